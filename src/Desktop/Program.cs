@@ -1,0 +1,2 @@
+// SHELL
+return 0;

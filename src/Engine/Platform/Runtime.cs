@@ -1,0 +1,149 @@
+using System.Collections.Concurrent;
+
+namespace Engine;
+
+/// <summary>One run of a game: all the engine's state, and the order of a frame. A host makes one and steps it.</summary>
+public sealed class Runtime : IDisposable
+{
+    private readonly ConcurrentQueue<Action> posted = [];
+    private readonly Action<LogLine>? listener;
+    private readonly LogFile? logFile;
+
+    public Runtime(IHost host, Catalog catalog, int seed, Action<LogLine>? listener = null)
+    {
+        Current = this;
+        (Host, Catalog, Random, this.listener) = (host, catalog, new Random(seed), listener);
+        Routines = new RoutineRunner(Clock);
+
+        var folder = Folder = new StorageFolder(host.DataFolder);
+        logFile = folder.CanWrite ? new LogFile(folder.PathOf("game.log")) : null;
+        if (folder.Trouble is { } trouble)
+            Log.Warning(trouble);
+        Preferences = new PreferenceStore(folder);
+        Settings = FlatJson.Read(folder, "settings.json") ?? [];
+    }
+
+    /// <summary>The latest run. There is one at a time, on one thread.</summary>
+    public static Runtime Current { get; private set; } = null!;
+
+    public InputFeed Input { get; } = new();
+
+    public int TargetFrameRate { get; internal set; }
+
+    public float DetailBias { get; internal set; } = 1;
+
+    internal bool IsSuspended { get; set; }
+
+    internal IHost Host { get; }
+
+    internal Catalog Catalog { get; }
+
+    internal Random Random { get; }
+
+    internal StorageFolder Folder { get; }
+
+    internal PreferenceStore Preferences { get; }
+
+    internal Dictionary<string, string> Settings { get; }
+
+    internal Dictionary<(Type, string), object> SharedAssets { get; } = [];
+
+    internal Clock Clock { get; } = new();
+
+    internal SceneTree Scenes { get; } = new();
+
+    internal HookSchedule Hooks { get; } = new();
+
+    internal RoutineRunner Routines { get; }
+
+    /// <summary>Builds the first scene and runs the start-up hook.</summary>
+    public void Launch()
+    {
+        if (Catalog.FirstScene is { } first)
+            Scene.Load(first);
+        Log.Guard(Catalog.StartUp);
+    }
+
+    public void Frame(float realSeconds)
+    {
+        Clock.Advance(realSeconds, frozen: IsSuspended);
+        Input.BeginFrame();
+        RunPosted();
+
+        Hooks.StartNewComponents();
+
+        while (Clock.NextPhysicsStep())
+        {
+            Hooks.PhysicsStep.Call();
+            // physics-timed tweens
+
+            // bodies, trigger contacts
+        }
+
+        // pointer events
+
+        Hooks.Update.Call();
+
+        Routines.Update();
+        // tweens
+
+        // agents
+
+        // animators
+
+        // cameras
+
+        Hooks.LateUpdate.Call();
+
+        Scenes.DestroyDoomed();
+        // layout
+
+        // particles
+
+        // audio
+
+        Preferences.SaveIfDue(Clock.RealTime);
+    }
+
+    /// <summary>The window gained or lost the keyboard. Losing it lets go of every key and saves at once.</summary>
+    public void SetFocused(bool focused)
+    {
+        Hooks.Focus.Call(focused);
+        if (focused)
+            return;
+        Input.ReleaseAll();
+        Preferences.SaveNow();
+    }
+
+    /// <summary>The window was put away or brought back.</summary>
+    public void SetPaused(bool paused)
+    {
+        Hooks.Pause.Call(paused);
+        if (paused)
+            Preferences.SaveNow();
+    }
+
+    /// <summary>Ends the run and saves.</summary>
+    public void Dispose()
+    {
+        Preferences.SaveNow();
+        logFile?.Dispose();
+        Folder.Dispose();
+    }
+
+    /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>
+    internal void Post(Action action) => posted.Enqueue(action);
+
+    internal void Write(LogLine line)
+    {
+        logFile?.Write(line);
+        listener?.Invoke(line);
+    }
+
+    private void RunPosted()
+    {
+        // What these post in turn waits for the next frame.
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
+            Log.Guard(action);
+    }
+}

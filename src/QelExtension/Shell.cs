@@ -1,0 +1,4 @@
+// SHELL
+namespace QelExtension;
+
+public static class Shell;
