@@ -14,6 +14,7 @@ public sealed class Runtime : IDisposable
         Current = this;
         (Host, Catalog, Random, this.listener) = (host, catalog, new Random(seed), listener);
         Routines = new RoutineRunner(Clock);
+        Tweens = new TweenRunner(Clock);
 
         var folder = Folder = new StorageFolder(host.DataFolder);
         logFile = folder.CanWrite ? new LogFile(folder.PathOf("game.log")) : null;
@@ -56,6 +57,8 @@ public sealed class Runtime : IDisposable
 
     internal RoutineRunner Routines { get; }
 
+    internal TweenRunner Tweens { get; }
+
     /// <summary>Builds the first scene and runs the start-up hook.</summary>
     public void Launch()
     {
@@ -75,7 +78,7 @@ public sealed class Runtime : IDisposable
         while (Clock.NextPhysicsStep())
         {
             Hooks.PhysicsStep.Call();
-            // physics-timed tweens
+            Tweens.PhysicsStep();
 
             // bodies, trigger contacts
         }
@@ -85,7 +88,7 @@ public sealed class Runtime : IDisposable
         Hooks.Update.Call();
 
         Routines.Update();
-        // tweens
+        Tweens.Update();
 
         // agents
 
