@@ -29,6 +29,8 @@ public sealed class Runtime : IDisposable
 
     public InputFeed Input { get; } = new();
 
+    public AudioOutput Audio { get; } = new();
+
     public int TargetFrameRate { get; internal set; }
 
     public float DetailBias { get; internal set; } = 1;
@@ -103,7 +105,7 @@ public sealed class Runtime : IDisposable
 
         // particles
 
-        // audio
+        Audio.Update(Clock.RealDelta);
 
         Preferences.SaveIfDue(Clock.RealTime);
     }
