@@ -94,10 +94,7 @@ public sealed class Runtime : IDisposable
 
         // agents
 
-        // animators
-
-        // cameras
-
+        // Animators and then cameras come first in this; see LateOrder.
         Hooks.LateUpdate.Call();
 
         Scenes.DestroyDoomed();
