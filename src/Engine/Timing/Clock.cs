@@ -9,13 +9,13 @@ internal sealed class Clock
     /// <summary>A stall longer than this counts as this much game time.</summary>
     private const float LongestFrame = 0.1f;
 
-    private double physicsTime;
-
     public int Frame { get; private set; }
 
     public double GameTime { get; private set; }
 
     public double RealTime { get; private set; }
+
+    public double PhysicsTime { get; private set; }
 
     public float Delta { get; private set; }
 
@@ -25,7 +25,7 @@ internal sealed class Clock
 
     public bool InPhysicsStep { get; private set; }
 
-    public float StepFraction => Maths.Clamp01((float)(GameTime - physicsTime) / Time.PhysicsStep);
+    public float StepFraction => Maths.Clamp01((float)(GameTime - PhysicsTime) / Time.PhysicsStep);
 
     public void Advance(float realSeconds, bool frozen)
     {
@@ -39,9 +39,9 @@ internal sealed class Clock
     /// <summary>Enters the next physics step if one is due, and leaves the last.</summary>
     public bool NextPhysicsStep()
     {
-        InPhysicsStep = physicsTime + Time.PhysicsStep <= GameTime + Tolerance;
+        InPhysicsStep = PhysicsTime + Time.PhysicsStep <= GameTime + Tolerance;
         if (InPhysicsStep)
-            physicsTime += Time.PhysicsStep;
+            PhysicsTime += Time.PhysicsStep;
         return InPhysicsStep;
     }
 }

@@ -10,6 +10,9 @@ public static class Time
     /// <summary>The game time that this frame covers, or this physics step.</summary>
     public static float Delta => Clock.InPhysicsStep ? PhysicsStep : Clock.Delta;
 
+    /// <summary>The game time of the latest physics step.</summary>
+    public static float PhysicsNow => (float)Clock.PhysicsTime;
+
     public static float RealNow => (float)Clock.RealTime;
 
     public static float RealDelta => Clock.RealDelta;

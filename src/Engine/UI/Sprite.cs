@@ -1,0 +1,4 @@
+// SHELL
+namespace Engine;
+
+public sealed class Sprite;

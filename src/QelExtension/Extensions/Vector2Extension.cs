@@ -1,0 +1,7 @@
+namespace QelExtension;
+
+/// <summary>Points of the plane in space.</summary>
+public static class Vector2Extension
+{
+    public static IEnumerable<Vector3> IEnumerableVector3(this IEnumerable<Vector2> points) => points.Select(point => new Vector3(point, 0));
+}

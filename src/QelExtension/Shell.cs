@@ -1,4 +1,0 @@
-// SHELL
-namespace QelExtension;
-
-public static class Shell;
