@@ -57,6 +57,8 @@ public sealed class Runtime : IDisposable
 
     internal HookSchedule Hooks { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal RoutineRunner Routines { get; }
 
     internal TweenRunner Tweens { get; }
@@ -82,8 +84,9 @@ public sealed class Runtime : IDisposable
             Hooks.PhysicsStep.Call();
             Tweens.PhysicsStep();
 
-            // bodies, trigger contacts
+            Physics.Step();
         }
+        Physics.Bodies.ShowBetweenSteps(Clock.StepFraction);
 
         // pointer events
 
@@ -129,6 +132,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         Preferences.SaveNow();
+        Physics.Dispose();
         logFile?.Dispose();
         Folder.Dispose();
     }
