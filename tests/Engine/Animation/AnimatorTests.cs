@@ -2,7 +2,7 @@ namespace Tests;
 
 public sealed class AnimatorTests : EngineTest
 {
-    private readonly Listener listener = new();
+    private readonly Listener listener;
     private readonly Animator animator;
     private readonly Transform joint;
 
@@ -19,7 +19,7 @@ public sealed class AnimatorTests : EngineTest
 
         var model = new SceneObject("Model");
         joint = model.Child("Joint", Vector3.Forward).Transform;
-        model.Add(listener);
+        listener = model.Add<Listener>();
         animator = model.Add(new Animator(graph));
     }
 
