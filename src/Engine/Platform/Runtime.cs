@@ -31,6 +31,8 @@ public sealed class Runtime : IDisposable
 
     public AudioOutput Audio { get; } = new();
 
+    public Stage Stage { get; } = new();
+
     public int TargetFrameRate { get; internal set; }
 
     public float DetailBias { get; internal set; } = 1;
@@ -102,8 +104,6 @@ public sealed class Runtime : IDisposable
 
         Scenes.DestroyDoomed();
         // layout
-
-        // particles
 
         Audio.Update(Clock.RealDelta);
 

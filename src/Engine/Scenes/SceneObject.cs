@@ -22,6 +22,9 @@ public sealed class SceneObject : Entity
     /// <summary>0..31; a mask selects it with the bit <c>1 &lt;&lt; Layer</c>.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Whether its mesh may be merged with the scenery around it. Being seen to move clears this.</summary>
+    public bool IsStatic { get; set; } = true;
+
     public Transform Transform { get; }
 
     public ListView<Component> Components => new(components);

@@ -1,0 +1,122 @@
+namespace Engine;
+
+/// <summary>What one camera sees, culled and in drawing order. Its matrices map depth to 0..1.</summary>
+public sealed class DrawList
+{
+    public const int MostLights = 4;
+
+    /// <summary>Things that would span less than this share of their distance are left out, before the detail bias.</summary>
+    private const float SmallestAngle = 0.03f;
+
+    private static readonly Vector3 OverTheShoulder = new Vector3(-0.5f, 0.6f, -0.7f).Normalized;
+
+    private readonly List<DrawLight> lights = [];
+    private Frustum sight;
+    private Frustum shadowed;
+    private float smallestAngle;
+
+    public Camera Camera { get; private set; } = null!;
+
+    public Atmosphere Atmosphere { get; private set; } = Atmosphere.Default;
+
+    public Vector3 Eye { get; private set; }
+
+    public Vector3 ToSun { get; private set; }
+
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    public Matrix4x4 SunProjection { get; private set; }
+
+    /// <summary>Previews have no sky and no shadows.</summary>
+    public bool IsOutdoors => Camera.Target is null;
+
+    /// <summary>Nearest first.</summary>
+    public DrawQueue Opaque { get; } = new();
+
+    /// <summary>By render queue, then farthest first.</summary>
+    public DrawQueue Blended { get; } = new();
+
+    public DrawQueue ShadowCasters { get; } = new();
+
+    /// <summary>Quads that face the camera; see <see cref="ParticleQuad"/> for how their vertices read.</summary>
+    public Mesh Particles { get; } = new();
+
+    public ListView<DrawLight> Lights => new(lights);
+
+    internal void Begin(Camera camera, Atmosphere atmosphere)
+    {
+        (Camera, Atmosphere, Eye) = (camera, atmosphere, camera.Transform.Position);
+        ToSun = IsOutdoors ? atmosphere.ToSun : camera.Transform.Rotation * OverTheShoulder;
+
+        var window = camera.HalfExtent * 2 * camera.Near;
+        ViewProjection = camera.View * Matrix4x4.CreatePerspectiveLeftHanded(window.X, window.Y, camera.Near, camera.Far);
+        SunProjection = ShadowFrame.For(Eye, camera.Transform.Forward, ToSun);
+        (sight, shadowed) = (new Frustum(ViewProjection), new Frustum(SunProjection));
+        smallestAngle = SmallestAngle * camera.HalfExtent.Y / Application.DetailBias;
+
+        Opaque.Clear();
+        Blended.Clear();
+        ShadowCasters.Clear();
+        Particles.Clear();
+        lights.Clear();
+    }
+
+    internal bool Sees(in Bounds bounds) => sight.Touches(bounds);
+
+    internal void Add(Mesh mesh, Material material, in Matrix4x4 world, in Bounds bounds, bool castsShadow)
+    {
+        var distance = Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
+        if (mesh.Indices.IsEmpty || material.Dissolved >= 1 || bounds.Size.Length() < distance * smallestAngle)
+            return;
+
+        var item = new DrawItem(mesh, material, world, bounds) { IsInShadowRange = IsOutdoors && shadowed.Touches(bounds) };
+        var isOpaque = material.Blend == Blend.Opaque;
+        if (castsShadow && isOpaque && item.IsInShadowRange && material.Dissolved < 0.6f)
+            ShadowCasters.Add(item, 0);
+        if (!Sees(bounds))
+            return;
+
+        // The middle of a floor is far though its edge is near, which puts it after the things that stand on it.
+        var middle = (int)(MathF.Min(Vector3.Distance(Eye, bounds.Center) + (isOpaque ? bounds.Size.Length() / 4 : 0), 4000) * 64);
+        if (isOpaque)
+            Opaque.Add(item, middle);
+        else
+            Blended.Add(item, (material.RenderQueue << 18) - middle);
+    }
+
+    internal void Add(Light light)
+    {
+        var lamp = new DrawLight(light.Transform.Position, light.Range, light.Color, light.Intensity);
+        if (lamp.Intensity <= 0 || !Sees(ReachOf(lamp)))
+            return;
+
+        var place = 0;
+        while (place < lights.Count && Vector3.DistanceSquared(Eye, lights[place].Position) < Vector3.DistanceSquared(Eye, lamp.Position))
+            place++;
+        lights.Insert(place, lamp);
+        if (lights.Count > MostLights)
+            lights.RemoveAt(MostLights);
+    }
+
+    internal void End()
+    {
+        Finish(Opaque);
+        Finish(Blended);
+    }
+
+    private static Bounds ReachOf(in DrawLight lamp) => Bounds.Around(lamp.Position, new Vector3(2 * lamp.Range));
+
+    private void Finish(DrawQueue queue)
+    {
+        queue.Sort();
+        foreach (var lamp in lights)
+        {
+            var reach = ReachOf(lamp);
+            for (var i = 0; i < queue.Count; i++)
+            {
+                if (queue[i].Bounds.Overlaps(reach))
+                    queue[i] = queue[i] with { IsLampLit = true };
+            }
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>Coloured triangles, clockwise as seen from outside. One that a <see cref="MeshBuilder"/> made never changes.</summary>
+public sealed class Mesh
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    internal Mesh() { }
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>Three to a triangle.</summary>
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    /// <summary>Grows each time the engine refills the mesh, which tells the renderer to upload it again.</summary>
+    public int Version { get; private set; }
+
+    internal void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        Bounds = Bounds.Empty;
+        Version++;
+    }
+
+    internal int Add(in Vertex vertex)
+    {
+        vertices.Add(vertex);
+        Bounds = Bounds.Including(vertex.Position);
+        return vertices.Count - 1;
+    }
+
+    internal void AddTriangle(int a, int b, int c) => indices.AddRange([a, b, c]);
+
+    internal void AddQuad(int a, int b, int c, int d) => indices.AddRange([a, b, c, a, c, d]);
+
+    internal void Append(Mesh other, in Matrix4x4 matrix)
+    {
+        var first = vertices.Count;
+        var normals = NormalMatrix(matrix);
+        vertices.EnsureCapacity(first + other.vertices.Count);
+        foreach (ref readonly var vertex in other.Vertices)
+        {
+            Add(vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, matrix),
+                Normal = Vector3.TransformNormal(vertex.Normal, normals).Normalized,
+            });
+        }
+
+        var (second, third) = matrix.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        var source = other.Indices;
+        indices.EnsureCapacity(indices.Count + source.Length);
+        for (var i = 0; i < source.Length; i += 3)
+            AddTriangle(first + source[i], first + source[i + second], first + source[i + third]);
+    }
+
+    /// <summary>Keeps normals square to their surfaces under an uneven scale.</summary>
+    internal static Matrix4x4 NormalMatrix(in Matrix4x4 matrix) =>
+        Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+}

@@ -1,0 +1,65 @@
+namespace Engine;
+
+/// <summary>Everything of a run that can be seen. It does no work until a host asks for a draw list.</summary>
+public sealed class Stage
+{
+    private readonly List<Renderer> loose = [];
+
+    /// <summary>The cameras that are switched on.</summary>
+    public ListView<Camera> LiveCameras => new(Cameras);
+
+    internal List<Camera> Cameras { get; } = [];
+
+    internal List<Light> Lights { get; } = [];
+
+    internal List<Sky> Skies { get; } = [];
+
+    internal ChunkGrid Chunks { get; } = new();
+
+    internal Action<Vector3, Vector3, Color, float>? DebugLineDrawn { get; set; }
+
+    /// <summary>Fills a list with what a camera sees.</summary>
+    public void Collect(Camera camera, DrawList list)
+    {
+        if (camera.Target is null)
+            MergeStillMeshes();
+
+        list.Begin(camera, AtmosphereFor(camera));
+        Chunks.Draw(list, camera.CullingMask);
+        foreach (var renderer in loose)
+        {
+            if (Sees(camera, renderer))
+                renderer.Draw(list);
+        }
+        foreach (var light in Lights)
+        {
+            if (Sees(camera, light))
+                list.Add(light);
+        }
+        list.End();
+    }
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.StageIndex = loose.Count;
+        loose.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        var last = loose[renderer.StageIndex] = loose[^1];
+        last.StageIndex = renderer.StageIndex;
+        loose.RemoveAt(loose.Count - 1);
+        renderer.StageIndex = -1;
+    }
+
+    private static bool Sees(Camera camera, Component thing) => (camera.CullingMask & 1 << thing.SceneObject.Layer) != 0;
+
+    private Atmosphere AtmosphereFor(Camera camera) => camera.Target is null && Skies.Count > 0 ? Skies[^1].Atmosphere : Atmosphere.Default;
+
+    private void MergeStillMeshes()
+    {
+        for (var i = loose.Count - 1; i >= 0; i--)
+            (loose[i] as MeshRenderer)?.MergeIfStill();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Engine;
+
+/// <summary>A picture in memory, or a surface that a camera draws into.</summary>
+public sealed class Texture
+{
+    private readonly Lazy<uint[]>? pixels;
+
+    /// <summary>A picture that is painted when first drawn, so a run with no display never pays for it.</summary>
+    public Texture(int width, int height, Func<uint[]> paint) : this(width, height) => pixels = new(paint);
+
+    private Texture(int width, int height) => (Width, Height) = (width, height);
+
+    public static Texture White { get; } = new(1, 1, () => [uint.MaxValue]);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Premultiplied sRGB with red in the lowest byte, bottom row first. Null for a camera's target.</summary>
+    public uint[]? Pixels => pixels?.Value;
+
+    public static Texture Target(int width, int height) => new(width, height);
+}
