@@ -33,6 +33,8 @@ public sealed class Runtime : IDisposable
 
     public Stage Stage { get; } = new();
 
+    public UserInterface Interface { get; } = new();
+
     public int TargetFrameRate { get; internal set; }
 
     public float DetailBias { get; internal set; } = 1;
@@ -90,7 +92,7 @@ public sealed class Runtime : IDisposable
         }
         Physics.Bodies.ShowBetweenSteps(Clock.StepFraction);
 
-        // pointer events
+        Interface.Pointers.Update();
 
         Hooks.Update.Call();
 
@@ -103,7 +105,7 @@ public sealed class Runtime : IDisposable
         Hooks.LateUpdate.Call();
 
         Scenes.DestroyDoomed();
-        // layout
+        Interface.LayOut();
 
         Audio.Update(Clock.RealDelta);
 

@@ -28,6 +28,19 @@ public sealed class Transform : Entity
 
     public ListView<Transform> Children => new(children);
 
+    /// <summary>The object's rectangle on a canvas, made on first use with no size.</summary>
+    public RectTransform Rect
+    {
+        get
+        {
+            if (RectIfAny is null)
+                (RectIfAny = SceneObject.Add(new RectTransform())).ResolveInPlace();
+            return RectIfAny;
+        }
+    }
+
+    internal RectTransform? RectIfAny { get; private set; }
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -124,6 +137,7 @@ public sealed class Transform : Entity
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Detach();
         Attach(parent);
+        RectIfAny?.Resolve();
         if (keepWorldPose)
             (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.Scale ?? Vector3.One));
 

@@ -1,4 +1,0 @@
-// SHELL
-namespace Engine;
-
-public sealed class Sprite;
