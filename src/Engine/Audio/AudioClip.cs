@@ -6,7 +6,7 @@ public sealed class AudioClip
     public const int SampleRate = 48000;
 
     /// <summary>A longer clip would hold up the mix, so it is rendered aside and comes in when it is ready.</summary>
-    private const float LongestRenderedAtOnce = 4;
+    private const float LongestRenderedAtOnce = 1.4f;
 
     private static int lastId;
 
