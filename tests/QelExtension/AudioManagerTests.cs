@@ -47,6 +47,7 @@ public sealed class AudioManagerTests : EngineTest
     [Fact]
     public void A_throttled_clip_asked_for_every_frame_plays_once_in_each_delay()
     {
+        Pass(1);
         var starts = 0;
         for (var frame = 0; frame < 120; frame++)
         {
