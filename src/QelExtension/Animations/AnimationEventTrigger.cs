@@ -1,7 +1,7 @@
 namespace QelExtension;
 
 /// <summary>Passes the named events of the clips that play on its object to whoever registered for them.</summary>
-public sealed class AnimationEventTrigger : Component
+public sealed class AnimationEventTrigger : Component, IClipEventListener
 {
     private readonly Observer trigger = new();
 
