@@ -1,0 +1,3 @@
+namespace API.Ads;
+
+public enum BannerColor { Black, NoColor }

@@ -1,0 +1,3 @@
+namespace API;
+
+public enum AdFormat { AppOpen, Interstitial, Rewarded, Banner }

@@ -1,0 +1,3 @@
+namespace API;
+
+public enum BannerPosition { BottomCenter, TopCenter }

@@ -1,0 +1,3 @@
+namespace API;
+
+public enum FetchStatus { Pending, Success, Failure, Throttled }
