@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>A list of items.</summary>
+public sealed class ListItemDataZid : ListBaseData<ItemDataZid>;

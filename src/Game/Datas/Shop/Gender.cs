@@ -1,0 +1,3 @@
+namespace Game;
+
+public enum Gender { Male, Female }
