@@ -6,8 +6,6 @@ namespace API.RemoteConfig;
 /// <summary>Fills marked members with remote values: the cached ones at once, the live ones after the one fetch of a run.</summary>
 public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
 {
-    private static readonly Color LogColor = Color.Hex(0xFFEB04);
-
     internal bool showLog = true;
     internal bool autoInit = true;
     internal IRemoteConfigService service = null!;
@@ -94,6 +92,6 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
     private void LogInfo(string text)
     {
         if (showLog)
-            QelLogger.Log("[RemoteConfigs] " + text, LogColor);
+            QelLogger.Log("[RemoteConfigs] " + text, QelLogger.Yellow);
     }
 }

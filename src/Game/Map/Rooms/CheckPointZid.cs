@@ -8,7 +8,7 @@ public sealed class CheckPointZid : Component, IPlayerEnterTriggerZid
 
     public RoomDataZid Data = null!;
     public TeleportPointZid StartPoint = null!;
-    internal ParticleSystem? effect;
+    internal ParticleEmitter? effect;
     internal AudioClip? sound;
     internal bool rotateMain = false;
     internal bool isUnlocked = false;
