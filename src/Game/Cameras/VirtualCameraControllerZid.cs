@@ -1,0 +1,7 @@
+// SHELL
+namespace Game;
+
+public sealed class VirtualCameraControllerZid : Singleton<VirtualCameraControllerZid>
+{
+    public void ActiveCamera(bool active) { }
+}

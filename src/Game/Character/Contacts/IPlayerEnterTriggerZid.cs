@@ -1,0 +1,7 @@
+// SHELL
+namespace Game;
+
+public interface IPlayerEnterTriggerZid
+{
+    void OnPlayerEnter(PlayerZid player);
+}

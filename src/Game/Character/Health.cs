@@ -1,0 +1,7 @@
+// SHELL
+namespace Game;
+
+public sealed class Health : Component
+{
+    public void Recover() { }
+}

@@ -1,0 +1,4 @@
+// SHELL
+namespace HoskBot;
+
+public sealed class ParkourArea : Component;

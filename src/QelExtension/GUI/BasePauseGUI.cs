@@ -1,0 +1,4 @@
+// SHELL
+namespace QelExtension;
+
+public class BasePauseGUI : BaseGUI;

@@ -1,0 +1,7 @@
+// SHELL
+namespace QelExtension;
+
+public static partial class GameExtensions
+{
+    public static void RateApp(Action? finish) => finish?.Invoke();
+}
