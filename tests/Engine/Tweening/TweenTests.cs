@@ -2,7 +2,9 @@ namespace Tests;
 
 public class TweenTests : EngineTest
 {
-    private readonly Transform thing = new SceneObject("Thing").Transform;
+    private readonly Transform thing;
+
+    public TweenTests() => thing = new SceneObject("Thing").Transform;
 
     [Fact]
     public void Every_ease_runs_from_0_to_1_without_a_jump()

@@ -2,8 +2,10 @@ namespace Tests;
 
 public class PoseTests : EngineTest
 {
-    private readonly SceneObject thing = new("Thing");
+    private readonly SceneObject thing;
     private int finished;
+
+    public PoseTests() => thing = new SceneObject("Thing");
 
     private Vector3 Position => thing.Transform.Position;
 
