@@ -65,6 +65,9 @@ public sealed class Runtime : IDisposable
 
     internal RoutineRunner Routines { get; }
 
+    /// <summary>Those that are switched on; the last is on air.</summary>
+    internal List<VirtualCamera> VirtualCameras { get; } = [];
+
     internal TweenRunner Tweens { get; }
 
     /// <summary>Builds the first scene and runs the start-up hook.</summary>

@@ -1,0 +1,8 @@
+// SHELL
+namespace Game;
+
+public sealed class CharacterWeapon : Component
+{
+    internal BoxCollider box = null!;
+    internal EffectGroup? effect;
+}
