@@ -63,6 +63,8 @@ public sealed class Runtime : IDisposable
 
     internal PhysicsWorld Physics { get; } = new();
 
+    internal NavWorld Navigation { get; } = new();
+
     internal RoutineRunner Routines { get; }
 
     /// <summary>Those that are switched on; the last is on air.</summary>
@@ -102,7 +104,7 @@ public sealed class Runtime : IDisposable
         Routines.Update();
         Tweens.Update();
 
-        // agents
+        Navigation.Update(Clock.Delta);
 
         // Animators and then cameras come first in this; see LateOrder.
         Hooks.LateUpdate.Call();

@@ -1,0 +1,44 @@
+namespace Engine.Pathfinding;
+
+/// <summary>Fourth stage: takes away the ground on which a walker's body would touch a solid.</summary>
+internal static class Clearance
+{
+    public static List<Patch> Carve(List<Patch> ground, List<Hull> solids, NavBody body)
+    {
+        var tree = new BoxTree<Hull>(solids, solid => solid.Reach);
+        List<Patch> clear = [];
+        foreach (var patch in ground)
+        {
+            var room = new Bounds(patch.Bounds.Min + Vector3.Up * body.Step, patch.Bounds.Max + Vector3.Up * body.Height);
+            var shadows = tree.Overlapping(room).Select(solid => Shadow(solid, patch.Incline, body));
+            clear.AddRange(patch.Without(shadows.OfType<ConvexPolygon>()));
+        }
+        return clear;
+    }
+
+    /// <summary>The plan of the slice of a solid between a walker's knees and head, with its clearance around it.</summary>
+    private static ConvexPolygon? Shadow(Hull solid, Incline floor, NavBody body)
+    {
+        var (knees, head) = (body.Step + Plan.Tolerance, body.Height - Plan.Tolerance);
+        var points = solid.Points;
+        Span<float> heights = stackalloc float[points.Length];
+        for (var i = 0; i < points.Length; i++)
+            heights[i] = floor.HeightOf(points[i]);
+
+        List<Vector2> slice = [];
+        for (var a = 0; a < points.Length; a++)
+        {
+            if (heights[a] >= knees && heights[a] <= head)
+                slice.Add(points[a].XZ);
+            for (var b = 0; b < points.Length; b++)
+            {
+                foreach (var level in (ReadOnlySpan<float>)[knees, head])
+                {
+                    if (heights[a] < level && heights[b] > level)
+                        slice.Add(points[a].XZ + (points[b] - points[a]).XZ * ((level - heights[a]) / (heights[b] - heights[a])));
+                }
+            }
+        }
+        return ConvexPolygon.Around(slice)?.Grown(solid.Clearance);
+    }
+}

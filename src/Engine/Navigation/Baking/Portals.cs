@@ -1,0 +1,57 @@
+namespace Engine.Pathfinding;
+
+/// <summary>Fifth stage: opens a portal wherever two cells share a stretch of edge within a step of height.</summary>
+internal static class Portals
+{
+    /// <summary>Returns the stretches of edge that stay shut.</summary>
+    public static List<Wall> Connect(NavMesh mesh, NavBody body)
+    {
+        List<Wall> walls = [];
+        List<Stretch> open = [];
+        foreach (var cell in mesh.Cells)
+        {
+            var outline = cell.Outline;
+            for (var i = 0; i < outline.Points.Length; i++)
+            {
+                var (from, to) = (cell.Incline.Lift(outline.Points[i]), cell.Incline.Lift(outline.After(i)));
+                var around = Bounds.Empty.Including(from).Including(to).Grown(Plan.Tolerance);
+                var step = Vector3.Up * (body.Step + 3 * Plan.Tolerance);
+                open.Clear();
+                foreach (var other in mesh.CellsIn(new Bounds(around.Min - step, around.Max + step)))
+                {
+                    if (other == cell || Shared(from, to, outline.Sides[i], other, step.Y) is not { IsEmpty: false } shared)
+                        continue;
+                    open.Add(shared);
+                    var (start, end) = (Vector3.Lerp(from, to, shared.From), Vector3.Lerp(from, to, shared.To));
+                    cell.Portals.Add(new Portal(start.XZ, end.XZ, outline.Sides[i], other));
+                }
+
+                foreach (var shut in Stretch.Gaps(open, 2 * Plan.Tolerance / Vector3.Distance(from, to)))
+                    walls.Add(new Wall(Vector3.Lerp(from, to, shut.From), Vector3.Lerp(from, to, shut.To), outline.Sides[i].Normal, cell));
+            }
+        }
+        return walls;
+    }
+
+    private static Stretch Shared(Vector3 from, Vector3 to, HalfPlane side, Cell other, float step)
+    {
+        var along = (to - from).XZ;
+        for (var i = 0; i < other.Outline.Points.Length; i++)
+        {
+            var facing = other.Outline.Sides[i];
+            if (Vector2.Dot(side.Normal, facing.Normal) > -0.99f)
+                continue;
+
+            float ShareAt(Vector2 point) => Maths.Clamp01(Vector2.Dot(point - from.XZ, along) / along.LengthSquared());
+            var shared = new Stretch(ShareAt(other.Outline.After(i)), ShareAt(other.Outline.Points[i]));
+            var (start, end) = (Vector3.Lerp(from, to, shared.From), Vector3.Lerp(from, to, shared.To));
+            var isInLine = MathF.Max(MathF.Abs(facing.Depth(start.XZ)), MathF.Abs(facing.Depth(end.XZ))) < Plan.Tolerance;
+            if (isInLine && Vector3.Distance(start, end) > Plan.Tolerance / 2 && MathF.Abs(other.Incline.HeightOf((start + end) / 2)) <= step)
+                return shared;
+        }
+        return default;
+    }
+}
+
+/// <summary>A stretch of a cell's edge that leads nowhere. The normal points into the cell.</summary>
+internal sealed record Wall(Vector3 From, Vector3 To, Vector2 Normal, Cell Cell);

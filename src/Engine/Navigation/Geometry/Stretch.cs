@@ -1,0 +1,33 @@
+namespace Engine.Pathfinding;
+
+/// <summary>A part of a segment, in shares of its length.</summary>
+internal readonly record struct Stretch(float From, float To)
+{
+    public static Stretch Whole => new(0, 1);
+
+    public bool IsEmpty => To <= From;
+
+    /// <summary>The parts of a segment that none of these cover. Sorts the list.</summary>
+    public static IEnumerable<Stretch> Gaps(List<Stretch> covered, float shortest)
+    {
+        covered.Sort((a, b) => a.From.CompareTo(b.From));
+        var reached = 0f;
+        foreach (var stretch in covered)
+        {
+            if (stretch.From - reached > shortest)
+                yield return new(reached, stretch.From);
+            reached = MathF.Max(reached, stretch.To);
+        }
+        if (1 - reached > shortest)
+            yield return new(reached, 1);
+    }
+
+    /// <summary>The part in which a quantity that changes evenly along the segment is not negative.</summary>
+    public Stretch WherePositive(float atStart, float atEnd) => (atStart >= 0, atEnd >= 0) switch
+    {
+        (true, true) => this,
+        (true, false) => this with { To = MathF.Min(To, atStart / (atStart - atEnd)) },
+        (false, true) => this with { From = MathF.Max(From, atStart / (atStart - atEnd)) },
+        _ => default,
+    };
+}
