@@ -1,4 +1,8 @@
-// SHELL
 namespace Game;
 
-public sealed class PlayerConfigData;
+/// <summary>How the player handles in one world.</summary>
+public sealed class PlayerConfigData
+{
+    public PlayerConfigZid PlayerConfigs = new();
+    public SCharacterControllerConfigZid ControllerConfigs = new();
+}

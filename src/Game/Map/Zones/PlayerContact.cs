@@ -5,6 +5,6 @@ public static class PlayerContact
 {
     extension(Collider collider)
     {
-        public bool IsPlayer => collider.SceneObject.Tag == "Player";
+        public bool IsPlayer => collider.SceneObject.Tag == Tags.Player;
     }
 }

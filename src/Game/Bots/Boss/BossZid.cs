@@ -1,0 +1,4 @@
+// SHELL
+namespace Game;
+
+public sealed class BossZid : Component;
