@@ -9,6 +9,9 @@ public sealed class Camera : Component
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Half the height in metres of the view as a flat layout sees it. The picture itself is always in perspective.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
     public float Near { get; init; } = 0.15f;
 
     public float Far { get; init; } = 600;
