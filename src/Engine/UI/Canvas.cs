@@ -11,6 +11,9 @@ public sealed class Canvas : Widget, IWorldOverlay
 
     public bool FacesCamera { get; set; }
 
+    /// <summary>The camera whose view of the world the canvas's markers refer to; with none, the main one.</summary>
+    public Camera? Camera { get; set; }
+
     void IWorldOverlay.Draw(Pen pen) => CanvasPainter.Draw(Transform, pen);
 
     internal void FitScreen()

@@ -1,7 +1,7 @@
 namespace QelExtension;
 
 /// <summary>The framework's start-up work and the rating request.</summary>
-public static partial class GameExtensions
+public static class GameExtensions
 {
     public static bool IsFirstSessionInDay { get; private set; }
 
@@ -24,6 +24,16 @@ public static partial class GameExtensions
         if (IsFirstSessionInDay)
             PlayerDatas.DayLogin++;
         PlayerDatas.LastTimeLogin = now;
+    }
+
+    /// <summary>Shows the rating popup on the first and the fifth request. <paramref name="finish"/> runs when it closes, or at once.</summary>
+    public static void RateApp(Action? finish)
+    {
+        PlayerDatas.RateCount++;
+        if (CanRate() && !PlayerDatas.IsRatedApp && GUIController.Ins.Open<RateGUI>() is { } popup)
+            popup.CloseCallback = finish;
+        else
+            finish?.Invoke();
     }
 
     public static bool CanRate() => PlayerDatas.RateCount is 1 or 5;

@@ -12,7 +12,7 @@ public sealed class PoolObjects : AutoInstantiateSingletonQel<PoolObjects>
     {
         var spawned = Ins.GetNewObject(template);
         if (parent.Exists())
-            spawned.Transform.SetParent(parent);
+            Move(spawned, parent);
         spawned.Transform.LocalPosition = Vector3.Zero;
         spawned.Transform.LocalRotation = Quaternion.Identity;
         return (spawned as T)!;
@@ -54,7 +54,7 @@ public sealed class PoolObjects : AutoInstantiateSingletonQel<PoolObjects>
 
         obj.IsInPool = true;
         obj.SceneObject.SetActive(false);
-        obj.Transform.SetParent(Transform);
+        Move(obj, Transform);
         Enqueue(obj);
     }
 
@@ -64,4 +64,7 @@ public sealed class PoolObjects : AutoInstantiateSingletonQel<PoolObjects>
             instantiatedObjects[obj.PoolName] = queue = [];
         queue.Enqueue(obj);
     }
+
+    // A widget keeps its local scale, because a canvas's own scale changes with the window.
+    private static void Move(RecyclableObject obj, Transform parent) => obj.Transform.SetParent(parent, keepWorldPose: obj.Get<RectTransform>() is null);
 }

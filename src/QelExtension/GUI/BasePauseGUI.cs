@@ -1,4 +1,0 @@
-// SHELL
-namespace QelExtension;
-
-public class BasePauseGUI : BaseGUI;

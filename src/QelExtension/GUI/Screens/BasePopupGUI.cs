@@ -1,0 +1,30 @@
+namespace QelExtension;
+
+/// <summary>A screen with close buttons, counted while it is open.</summary>
+public abstract class BasePopupGUI : BaseGUI
+{
+    internal List<Button> closeButtons = [];
+
+    public static int OpeningCount { get; private set; }
+
+    public static bool HasOpeningPopup => OpeningCount > 0;
+
+    public override void Open()
+    {
+        base.Open();
+        OpeningCount++;
+    }
+
+    protected override void SetUp()
+    {
+        base.SetUp();
+        foreach (var button in closeButtons)
+            button.Clicked += Close;
+    }
+
+    protected override void OnClosed()
+    {
+        base.OnClosed();
+        OpeningCount--;
+    }
+}
