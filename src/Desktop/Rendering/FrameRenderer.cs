@@ -1,0 +1,108 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>Draws one picture of a run: the previews, the main camera's view, then the interface.</summary>
+internal sealed class FrameRenderer
+{
+    private const uint Window = 0;
+
+    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    private readonly GL gl;
+    private readonly DrawList list = new();
+    private readonly FrameUniforms uniforms;
+    private readonly MeshDrawer meshes;
+    private readonly ResourceCache<Texture, GpuTexture> textures;
+    private readonly ShadowPass shadows;
+    private readonly ScenePass scene;
+    private readonly QuadPass quads;
+    private readonly SmoothTarget previewTarget;
+    private readonly SmoothTarget? screenTarget;
+
+    public FrameRenderer(GL gl, bool? smoothEdges)
+    {
+        this.gl = gl;
+        var isFine = smoothEdges ?? !SoftwareRasterisers.Any(gl.GetStringS(StringName.Renderer).Contains);
+        uniforms = new FrameUniforms(gl);
+        meshes = new MeshDrawer(gl);
+        textures = new(texture => new GpuTexture(gl, texture));
+        shadows = new ShadowPass(gl, meshes, size: isFine ? 2048 : 1024);
+        scene = new ScenePass(gl, meshes, shadowTaps: isFine ? 8 : 2);
+        quads = new QuadPass(gl, textures);
+        previewTarget = new SmoothTarget(gl);
+        screenTarget = isFine ? new SmoothTarget(gl) : null;
+
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+    }
+
+    public DrawCounts Counts => meshes.Counts;
+
+    public void Draw(Runtime? runtime, int width, int height)
+    {
+        meshes.BeginFrame();
+        textures.Sweep();
+        if (runtime is not null)
+            DrawPreviews(runtime);
+
+        if (runtime is not null && Camera.Main is { } camera)
+        {
+            DrawView(runtime, camera, screenTarget, width, height);
+            screenTarget?.ResolveInto(Window);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
+            gl.Viewport(0, 0, (uint)width, (uint)height);
+            gl.SetBlend(Blend.Opaque);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+
+        gl.Disable(EnableCap.DepthTest);
+        if (runtime is not null)
+            quads.Draw(runtime.Interface.DrawScreen(), Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, width, 0, height, -1e4f, 1e4f));
+    }
+
+    public byte[] ReadPixels(int width, int height)
+    {
+        var stride = width * 3;
+        var upsideDown = new byte[stride * height];
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgb, PixelType.UnsignedByte, upsideDown.AsSpan());
+
+        var pixels = new byte[upsideDown.Length];
+        for (var row = 0; row < height; row++)
+            upsideDown.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan((height - 1 - row) * stride));
+        return pixels;
+    }
+
+    private void DrawPreviews(Runtime runtime)
+    {
+        foreach (var camera in runtime.Stage.LiveCameras)
+        {
+            if (camera.Target is not { } target)
+                continue;
+            DrawView(runtime, camera, previewTarget, target.Width, target.Height);
+            previewTarget.ResolveInto(textures[target].AsFramebuffer());
+        }
+    }
+
+    private void DrawView(Runtime runtime, Camera camera, SmoothTarget? target, int width, int height)
+    {
+        runtime.Stage.Collect(camera, list);
+        uniforms.Upload(list, shadows.Size);
+        gl.Enable(EnableCap.DepthTest);
+        if (list.IsOutdoors)
+            shadows.Draw(list.ShadowCasters);
+
+        if (target is null)
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
+        else
+            target.Bind(width, height);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        scene.Draw(list);
+        quads.Draw(runtime.Interface.DrawWorld(camera.Transform, camera.CullingMask), list.ViewProjection);
+    }
+}

@@ -1,0 +1,50 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>A texture on the graphics card, and for a camera's target the means to draw into it.</summary>
+internal sealed class GpuTexture : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint handle;
+    private uint framebuffer;
+
+    public GpuTexture(GL gl, Texture texture)
+    {
+        this.gl = gl;
+        handle = gl.GenTexture();
+        Bind();
+        gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels ?? new uint[texture.Width * texture.Height]);
+        SetSampling(gl, texture.Pixels is null ? TextureMinFilter.Linear : TextureMinFilter.LinearMipmapLinear);
+        if (texture.Pixels is not null)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    public static void SetSampling(GL gl, TextureMinFilter shrinking)
+    {
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+    }
+
+    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);
+
+    /// <summary>A framebuffer that draws into the texture.</summary>
+    public uint AsFramebuffer()
+    {
+        if (framebuffer == 0)
+        {
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer = gl.GenFramebuffer());
+            gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
+        }
+        return framebuffer;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteTexture(handle);
+        gl.DeleteFramebuffer(framebuffer);
+    }
+}

@@ -1,0 +1,51 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>The surface shader, compiled with only what one kind of item needs: a software rasteriser pays for every branch.</summary>
+internal sealed class SurfaceShader
+{
+    private readonly GL gl;
+    private readonly int world, tint, accent, layout, finish, effect;
+
+    public SurfaceShader(GL gl, Variant variant, int shadowTaps)
+    {
+        this.gl = gl;
+        var defines = $"""
+            #define PATTERN_{variant.Pattern.ToString().ToUpperInvariant()}
+            #define EFFECT_{variant.Effect.ToString().ToUpperInvariant()}
+            #define SHADOW_TAPS {(variant.IsShadowed ? shadowTaps : 0)}
+            #define LAMPS {(variant.IsLampLit ? DrawList.MostLights : 0)}
+
+            """;
+        Program = new ShaderProgram(gl, defines, "Noise", "Patterns", "Lighting", "Surface");
+        Program.Use();
+        gl.Uniform1(Program["shadowMap"], ShadowPass.Unit);
+        (world, tint, accent) = (Program["world"], Program["tint"], Program["accent"]);
+        (layout, finish, effect) = (Program["placement"], Program["finish"], Program["effect"]);
+    }
+
+    public ShaderProgram Program { get; }
+
+    public void SetWorld(in Matrix4x4 matrix) => gl.SetMatrix(world, matrix);
+
+    public void SetMaterial(Material material)
+    {
+        gl.Uniform4(tint, material.Color.ToVector());
+        gl.Uniform4(accent, material.Accent.ToVector());
+        gl.Uniform4(layout, new Vector4(material.Offset + material.Scroll * Time.Now, 1 / material.PatternSize, material.Flutter));
+        gl.Uniform4(finish, material.Gloss, material.Emission, material.Blend == Blend.Opaque ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1);
+        if (material.Effect != SurfaceEffect.None)
+            gl.Uniform1(effect, material.Effect == SurfaceEffect.Fill ? material.FillLevel : material.Dissolved);
+    }
+
+    internal readonly record struct Variant(Pattern Pattern, SurfaceEffect Effect, bool IsShadowed, bool IsLampLit)
+    {
+        public static Variant For(in DrawItem item)
+        {
+            var material = item.Material;
+            var isLit = material.Emission < 1 && material.Effect != SurfaceEffect.Hologram;
+            return new(material.Pattern, material.Effect, isLit && item.IsInShadowRange, isLit && item.IsLampLit);
+        }
+    }
+}

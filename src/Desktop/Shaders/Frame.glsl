@@ -1,0 +1,41 @@
+// Heads every shader. Colours are sRGB; lights are the squares of their colours.
+struct Lamp {
+  vec4 place; // position, 1 / range squared
+  vec4 light;
+};
+
+layout(std140) uniform Frame {
+  mat4 viewProjection;
+  mat4 sunProjection;
+  vec3 eye;
+  float time;
+  vec3 viewRight;
+  vec3 viewUp;
+  vec3 viewForward;
+  vec3 toSun;
+  vec3 sunLight;
+  vec3 skyLight;
+  vec3 groundLight;
+  vec3 zenith;
+  vec3 horizon;
+  vec3 cloudColor;
+  float cloudCover;
+  float fogStart;
+  float fogRate;
+  float shadowTexel;
+  float shadowTexelMetres;
+  Lamp lamps[4];
+};
+
+float saturate(float value) { return clamp(value, 0.0, 1.0); }
+
+// The engine's depth runs from 0 to 1, OpenGL's from -1 to 1.
+vec4 toClipSpace(vec4 projected) { return vec4(projected.xy, 2.0 * projected.z - projected.w, projected.w); }
+
+// The air glows towards the sun, in the sky and in the fog alike.
+vec3 hazeTowards(vec3 direction) {
+  float facing = max(dot(direction, toSun), 0.0);
+  facing *= facing;
+  return horizon + sunLight * (0.16 * facing * facing);
+}
+

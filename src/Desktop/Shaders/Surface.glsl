@@ -1,0 +1,75 @@
+uniform mat4 world;
+uniform vec4 tint;
+uniform vec4 accent;
+uniform vec4 placement; // pattern offset, repeats per metre, flutter
+uniform vec4 finish;    // gloss, emission, 1 if opaque, 0 if additive
+uniform float effect;   // how far a dissolve has got, or the height of a fill
+
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 color;
+layout(location = 4) in float glow;
+#define passed out
+#else
+#define passed in
+#endif
+
+// Sampled inside the triangle, so that thin bevels do not sparkle under multisampling.
+passed vec3 worldPosition;
+centroid passed vec3 worldNormal;
+centroid passed vec4 baseColor;
+centroid passed float emission;
+passed vec2 patternPoint;
+passed vec3 shadowPoint;
+
+#ifdef VERTEX
+void main() {
+  worldPosition = (world * vec4(position, 1)).xyz;
+  worldNormal = normalize(mat3(world) * normal);
+#if defined(PATTERN_NONE) || defined(PATTERN_BANDS)
+  float phase = fract(time * 0.7 - dot(worldPosition, vec3(0.31, 0.13, 0.27))) * 2.0 - 1.0;
+  worldPosition += vec3(0.7, 0.3, -0.7) * (placement.w * uv.x * 4.0 * phase * (1.0 - abs(phase)));
+#endif
+  baseColor = color * tint;
+  emission = max(glow, finish.y);
+  patternPoint = uv * placement.z + placement.xy;
+
+  // Looked up a little off the surface, which keeps it from shadowing itself.
+  shadowPoint = (sunProjection * vec4(worldPosition + worldNormal * (1.2 * shadowTexelMetres), 1)).xyz * vec3(0.5, 0.5, 1) + vec3(0.5, 0.5, -1e-4);
+  gl_Position = toClipSpace(viewProjection * vec4(worldPosition, 1));
+}
+#else
+out vec4 pixel;
+
+void main() {
+  vec3 toEye = eye - worldPosition;
+  float nearness = inversesqrt(dot(toEye, toEye));
+  toEye *= nearness;
+  vec3 normal = normalize(worldNormal);
+  vec4 color = pattern(baseColor, accent, patternPoint);
+  float shine = emission;
+
+#if defined(EFFECT_DISSOLVE)
+  float left = 0.08 + 0.9 * noise(worldPosition.xy * 7.0 + worldPosition.z * vec2(5.3, 4.1)) - effect;
+  if (left < 0.0)
+    discard;
+  float edge = step(left, 0.08);
+  color.rgb = mix(color.rgb, accent.rgb, edge);
+  shine = max(shine, edge);
+#elif defined(EFFECT_HOLOGRAM)
+  float outline = 1.0 - abs(dot(normal, toEye));
+  float scan = abs(fract(worldPosition.y * 7.0 - time * 1.5) - 0.5);
+  color = vec4(mix(tint.rgb, vec3(1), outline * outline * 0.7), tint.a * saturate(0.15 + outline * 0.8 + scan * 0.35));
+  shine = 1.0;
+#elif defined(EFFECT_FILL)
+  color = mix(color, accent, step(effect, worldPosition.y));
+#endif
+
+  float fog = 1.0 - saturate((1.0 / nearness - fogStart) * fogRate);
+  vec3 shown = mix(lit(color.rgb, worldPosition, normal, toEye, shadowPoint, finish.x), color.rgb, shine);
+  float alpha = max(color.a, finish.z);
+  pixel = vec4(mix(hazeTowards(-toEye) * finish.w, shown, fog * fog) * alpha, alpha * finish.w);
+}
+#endif

@@ -1,0 +1,46 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Desktop;
+
+/// <summary>Plays a run's sound, mixed on the device's own thread so that a long frame never starves it. Silent with no device.</summary>
+public sealed unsafe class Speaker : IDisposable
+{
+    private const int SamplesPerMix = 1024;
+
+    private readonly SDL_AudioStream* stream;
+    private GCHandle<AudioOutput> output;
+
+    public Speaker(AudioOutput audio)
+    {
+        output = new(audio);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioOutput>.ToIntPtr(output));
+
+        if (stream is null)
+            Log.Info($"Playing without sound: {SDL_GetError()}");
+        else
+            SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public void Dispose()
+    {
+        if (stream is not null)
+            SDL_DestroyAudioStream(stream);
+        output.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint handle, SDL_AudioStream* stream, int bytesWanted, int bytesQueued)
+    {
+        var samples = stackalloc float[SamplesPerMix];
+        for (; bytesWanted > 0; bytesWanted -= SamplesPerMix * sizeof(float))
+        {
+            GCHandle<AudioOutput>.FromIntPtr(handle).Target.Mix(new(samples, SamplesPerMix));
+            SDL_PutAudioStreamData(stream, (nint)samples, SamplesPerMix * sizeof(float));
+        }
+    }
+}
