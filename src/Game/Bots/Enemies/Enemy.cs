@@ -1,0 +1,4 @@
+// SHELL
+namespace Game;
+
+public class Enemy : Component;

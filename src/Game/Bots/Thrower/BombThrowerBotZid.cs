@@ -1,0 +1,7 @@
+// SHELL
+namespace Game;
+
+public sealed class BombThrowerBotZid : Component
+{
+    public void Die() { }
+}

@@ -1,0 +1,7 @@
+// SHELL
+namespace Game;
+
+public sealed class FlashGUIZid : BaseGUI
+{
+    public void Fade(Action? finish) => finish?.Invoke();
+}

@@ -1,0 +1,10 @@
+namespace Game;
+
+/// <summary>The values of a monster's "State" parameter.</summary>
+public enum MonsterAnimationState
+{
+    Idle,
+    Move,
+    Eat,
+    Hungry,
+}
