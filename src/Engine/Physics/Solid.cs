@@ -43,10 +43,10 @@ internal readonly record struct Solid(SolidCore Core, Vector3 Center, Vector3 X,
     {
         JVector offset = other.Center - Center;
         if (NarrowPhase.Distance(this with { Radius = 0 }, other with { Radius = 0 }, Unturned, offset,
-            out _, out var point, out var towards, out var distance) && distance > 1e-3f)
+            out var point, out _, out var towards, out var distance) && distance > 1e-3f)
         {
             var normal = -(Vector3)towards;
-            return new(distance - Radius - other.Radius, normal, Center + (Vector3)point + normal * other.Radius);
+            return new(distance - Radius - other.Radius, normal, Center + (Vector3)point - normal * (distance - other.Radius));
         }
 
         return NarrowPhase.MprEpa(this, other, Unturned, offset, out _, out point, out towards, out var depth)
