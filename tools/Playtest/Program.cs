@@ -1,6 +1,10 @@
 using System.CommandLine;
+using Playtest;
 
-var bench = new Command("bench", "Measures speed.");
+var queries = new Command("queries", "Times physics casts, path finding and baking.");
+queries.SetAction(_ => Console.WriteLine($"{QueryBench.Figures()} {NavigationBench.Figures()}"));
+
+var bench = new Command("bench", "Measures speed.") { queries };
 
 var root = new RootCommand("Plays, shakes, measures and photographs Skedaddle. Each command ends with a line of figures.")
 {
