@@ -15,6 +15,7 @@ internal static class StartUpScene
         root.Child("Data").Add<DataManagerZid>();
         root.Child("World loader").Add<WorldLoaderZid>();
         root.Child("Application").Add(new AppManagerZid { bgSound = Sounds.Music });
+        root.Child("Voice").Add(new CharacterVoicePlayer { timer = new(20, 40) });
 
         var gameplay = root.Child("Gameplay");
         gameplay.Add(new GameplayManagerZid
