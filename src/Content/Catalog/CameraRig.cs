@@ -1,0 +1,7 @@
+// SHELL
+namespace Content;
+
+public static class CameraRig
+{
+    public static Camera Build(Transform? parent) => null!;
+}

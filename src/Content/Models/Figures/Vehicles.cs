@@ -1,0 +1,7 @@
+// SHELL
+namespace Content;
+
+public static class Vehicles
+{
+    public static VehicleModel Jetpack => null!;
+}
