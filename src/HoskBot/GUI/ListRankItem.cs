@@ -1,0 +1,4 @@
+namespace HoskBot;
+
+/// <summary>The rows of the leaderboard.</summary>
+public sealed class ListRankItem : ListItemView<RankItem, ProfileData>;
