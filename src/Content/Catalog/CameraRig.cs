@@ -1,7 +1,31 @@
-// SHELL
 namespace Content;
 
+/// <summary>The game's camera, with the virtual cameras between which it blends.</summary>
 public static class CameraRig
 {
-    public static Camera Build(Transform? parent) => null!;
+    public static Camera Build(Transform? parent) => Scene.Build(() =>
+    {
+        var rig = new SceneObject("Camera", parent);
+        var camera = rig.Add<Camera>();
+        rig.Add<AudioListener>();
+        rig.Add(new CameraDirector { BlendTime = 0.8f });
+        rig.Add(new VirtualCameraControllerZid
+        {
+            cameras = [Virtual(rig), Virtual(rig)],
+            minFOV = 46,
+            maxFOV = 70,
+            baseDistance = 7,
+            bigShakeMagnitude = 1.6f,
+            smallShakeMagnitude = 0.6f,
+            smallShakeDuration = 0.15f,
+        });
+        return camera;
+    });
+
+    private static VirtualCamera Virtual(SceneObject rig)
+    {
+        var mount = rig.Child("Virtual camera");
+        mount.Add(new CameraCollision { Walls = Layers.CameraMask, Screens = 1 << Layers.SeeThrough });
+        return mount.Add<VirtualCamera>();
+    }
 }

@@ -6,6 +6,18 @@ namespace Content;
 /// <summary>How figures win and lose.</summary>
 internal static class MoodClips
 {
+    /// <summary>The pose for a portrait.</summary>
+    public static readonly AnimationClip Greet = Loop("greet", 1, (_, p) =>
+    {
+        p.Hips(0, 0, -3);
+        p.Head(-3, 0, 7);
+        p.Arm(Right, 30, 108, 28);
+        p.Arm(Left, -8, 26, 40);
+        p.Leg(Left, 0, 0, 4);
+        p.Leg(Right, 14, 8, 14);
+        p.Trail(18, -48);
+    });
+
     public static readonly AnimationClip Dance = Loop("dance", 1.8f, (t, p) =>
     {
         var (sway, hop) = (Wave(t, 2), MathF.Abs(Wave(t, 2)));

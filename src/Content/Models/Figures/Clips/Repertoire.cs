@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content;
 
 /// <summary>The clips of one kind of character, wired to the parameters that <see cref="CharacterAnimatorZid"/> sets.</summary>
