@@ -8,6 +8,9 @@ var bench = new Command("bench", "Measures speed.") { queries };
 
 var root = new RootCommand("Plays, shakes, measures and photographs Skedaddle. Each command ends with a line of figures.")
 {
+    PlayCommand.Create(),
+    RecoverCommand.Create(),
+    ShotsCommand.Create(),
     bench,
 };
 

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Desktop;
 
 /// <summary>Times frames, and holds them to a rate where the display does not.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     /// <summary>A frame within this share of the period was paced by the display; the rest of its error is the timer's.</summary>
     private const double Jitter = 0.1;
