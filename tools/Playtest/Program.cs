@@ -10,6 +10,7 @@ var root = new RootCommand("Plays, shakes, measures and photographs Skedaddle. E
 {
     PlayCommand.Create(),
     RecoverCommand.Create(),
+    MonkeyCommand.Create(),
     ShotsCommand.Create(),
     bench,
 };

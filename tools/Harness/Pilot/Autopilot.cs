@@ -36,6 +36,9 @@ public sealed class Autopilot(GameSession game)
         game.Step();
     }
 
+    /// <summary>Takes the hands off the keys, so that someone else can play.</summary>
+    public void LetGo() => hands.Send();
+
     /// <summary>Plays until the condition holds; false if it does not within the seconds of real time.</summary>
     public bool PlayUntil(Func<bool> condition, float seconds)
     {

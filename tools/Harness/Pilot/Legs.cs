@@ -19,7 +19,7 @@ internal sealed class Legs(Hands hands)
     public static float FlatDistanceTo(Vector3 point) => (point - Feet).Flat.Length();
 
     public static bool HasSafeGround(Vector3 point, float depth) =>
-        Physics.CastSphere(new Ray(point + Vector3.Up * 0.8f, Vector3.Down), 0.12f, 0.7f + depth, out var hit, Layers.GroundMask, Triggers.Ignore)
+        Physics.CastSphere(point + Vector3.Up * 0.8f, 0.12f, Vector3.Down, 0.7f + depth, out var hit, Layers.GroundMask, Triggers.Ignore)
         && hit.Collider.SceneObject.Layer != Layers.DeadGround;
 
     public static bool IsAtEdge(Vector3 target) =>
