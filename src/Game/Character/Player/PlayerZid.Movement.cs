@@ -42,6 +42,9 @@ public sealed partial class PlayerZid
         Animator?.ChangeVehicle(crouch ? VehicleType.Crouch : VehicleType.Foot);
         isCrouching = crouch;
         mover.SetCrouch(crouch);
+
+        // The camera looks for walls from the head, which must stay under a low roof.
+        rotator.followPoint.LocalPosition = Vector3.Up * (mover.Controller.Height - mover.Controller.Radius);
     }
 
     public void ToggleCrouch() => SetCrouch(!isCrouching);
