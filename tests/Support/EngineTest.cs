@@ -9,7 +9,7 @@ public abstract class EngineTest : HeadlessRun
     protected static T Spawn<T>(T component, Vector3 at = default) where T : Component =>
         new SceneObject(typeof(T).Name) { Transform = { Position = at } }.Add(component);
 
-    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
+    internal static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} within {tolerance}, but it was {actual}.");
 
     protected void AssertLogged(string text) => Assert.Contains(Lines, line => line.Text.Contains(text));

@@ -94,6 +94,8 @@ public sealed class PlayerContactTests : PlayerTest
         public int Hits { get; private set; }
 
         public override void BeInteract(PlayerZid player) => Hits++;
+
+        public override void Init(bool startState) => interactable = true;
     }
 
     private sealed class Listener : Component, IPlayerStayTriggerZid, IPlayerEnterTriggerZid, IPlayerExitTriggerZid, IGroundObjectZid

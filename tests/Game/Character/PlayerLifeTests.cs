@@ -53,6 +53,6 @@ public sealed class PlayerLifeTests : PlayerTest
         FramesPerSecond = fps;
         Player.Push(Room.Place("Bomb", (-1, -5, 0)).Transform, 12);
         Pass(3);
-        Assert.True(Vector3.Distance(new(2.8f, 0, 0), Feet) < 0.25f, $"At {Feet}.");
+        AssertNear(new(2.8f, 0, 0), Feet, 0.25f);
     }
 }

@@ -22,14 +22,14 @@ public sealed class PlayerMovementTests : PlayerTest
         Hold(Key.Space);
         Step(2);
         AwaitLanding();
-        Assert.InRange(Feet.Z, 8, 9);
+        Assert.InRange(Feet.Z, 7.7f, 8.6f);
         Assert.True(glided);
     }
 
     [Fact]
     public void A_glide_runs_out_and_the_next_jump_renews_it()
     {
-        PutAt((0, 40, 0));
+        PutAt((0, 12, 0));
         Hold(Key.Space);
         Pass(2);
         Release(Key.Space);
@@ -158,6 +158,29 @@ public sealed class PlayerMovementTests : PlayerTest
         Await(() => Feet.Z > 22, "the far side", seconds: 3.7f);
     }
 
+    [Theory, MemberData(nameof(FrameRates))]
+    public void A_platform_carries_player_and_camera_steadily_even_after_a_revival(int fps)
+    {
+        FramesPerSecond = fps;
+        var deck = Room.Block((0, 20, 0), (4, 1, 4)).Transform;
+        Room.Zone("Riders", (0, 21, 0), (4, 2, 4)).Add(new MovingZoneZid()).Transform.SetParent(deck);
+        PutAt((0, 21, 0));
+        Pass(0.2f);
+        Player.Revive();
+        Pass(0.2f);
+        deck.TweenPosition(new(20, 5, 10), 5).Eased(Ease.Linear).InPhysicsTime();
+        Pass(1.5f);
+
+        var (rider, view) = (Feet - deck.Position, Camera.Main!.Transform.Position - deck.Position);
+        for (var frame = 0; frame < fps * 2; frame++)
+        {
+            Step();
+            Assert.True(Player.IsGrounded);
+            AssertNear(rider, Feet - deck.Position, 0.002f);
+            AssertNear(view, Camera.Main.Transform.Position - deck.Position, 0.002f);
+        }
+    }
+
     [Fact]
     public void A_rim_is_slipped_off_but_the_very_edge_can_be_stood_on()
     {
@@ -178,7 +201,7 @@ public sealed class PlayerMovementTests : PlayerTest
         Pass(0.5f);
         Hold(Key.W);
         Pass(1);
-        Assert.True(Vector3.Distance(new(7, 0, 0), Feet) < 0.2f, $"At {Feet}.");
+        AssertNear(new(7, 0, 0), Feet, 0.2f);
 
         var plane = Room.Place("Plane", (0, 0, 1), yaw: 180).Transform;
         Player.EnterZone2D(plane, Room.Place("View").Transform);
@@ -186,7 +209,7 @@ public sealed class PlayerMovementTests : PlayerTest
         Release(Key.W);
         Hold(Key.A);
         Pass(1);
-        Assert.True(Vector3.Distance(new(0, 0, 1), Feet) < 0.2f, $"At {Feet}.");
+        AssertNear(new(0, 0, 1), Feet, 0.2f);
         Assert.Equal(Vector3.Zero, Player.Rotator.Angle);
     }
 

@@ -26,6 +26,8 @@ public abstract class PlayerTest : GameSession
 
     protected AnimationState Pose => Player.Graphic.Model.Animator.CurrentState;
 
+    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance) => EngineTest.AssertNear(expected, actual, tolerance);
+
     protected void Hold(params Key[] keys) => Array.ForEach(keys, key => Input.SetKey(key, true));
 
     protected void Release(params Key[] keys) => Array.ForEach(keys, key => Input.SetKey(key, false));

@@ -60,8 +60,11 @@ public sealed partial class PlayerZid
         isPressingJump = configs.CanGlide && InputManagerZid.Ins.IsPressing(InputKeyBind.Jump);
         if (isPressingJump && mover.Velocity.Y < 0)
             timeGlide += Time.Delta;
-        if (isPressingJump && hasTimeLeft && mover.Velocity.Y < configs.GlidingGravity)
-            mover.SetFallVelocity(configs.GlidingGravity);
+
+        // The move that follows adds a frame of gravity; without allowing for it a slow machine would glide less far.
+        var limit = configs.GlidingGravity + mover.configs.Gravity * Time.Delta;
+        if (isPressingJump && hasTimeLeft && !IsGrounded && mover.Velocity.Y < limit)
+            mover.SetFallVelocity(limit);
         OnUpdateTimePressJump?.Invoke(timeGlide, configs.MaxTimeGlide);
     }
 

@@ -45,7 +45,7 @@ public sealed partial class PlayerZid
 
         AudioManager.Ins.PlaySFX(graphic.Model?.DieSound);
         Vibrator.SoftVibrate();
-        mover.StopMove();
+        StandStill();
         mover.LeaveLadder();
         if (IsFlying)
             mover.ResetFallVelocity();
@@ -85,6 +85,7 @@ public sealed partial class PlayerZid
     public void Deactive()
     {
         IsActivated = false;
+        StandStill();
         GUIController.Ins.Close<PlayGUIZid>();
     }
 

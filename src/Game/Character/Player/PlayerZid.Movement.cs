@@ -89,6 +89,13 @@ public sealed partial class PlayerZid
         graphic.SetTargetRotation(Facing(IsSliding ? mover.envForce.Flat : mover.isMoving ? direction : Vector3.Zero));
     }
 
+    // No more input arrives from here on, and the last would go on kicking up dust.
+    private void StandStill()
+    {
+        mover.moveMagnitude = 0;
+        mover.UpdateMoveVelocity(Vector3.Zero);
+    }
+
     private Vector3 DirectionOf(Vector2 input)
     {
         if (!isInZone2D || !plane2D.Exists())

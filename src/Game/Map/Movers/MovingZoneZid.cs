@@ -13,6 +13,13 @@ public sealed class MovingZoneZid : Component
             other.Transform.SetParent(Main);
     }
 
+    // A ledge climb or a revival takes the player off the platform without leaving it.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Transform.Parent == GameplayManagerZid.Ins.Transform)
+            OnTriggerEnter(other);
+    }
+
     protected override void OnTriggerExit(Collider other)
     {
         if (other.IsPlayer)
