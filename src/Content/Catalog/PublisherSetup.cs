@@ -43,6 +43,7 @@ public static class PublisherSetup
     private static SampleAdService BuildSampleAds(SceneObject publisher)
     {
         var service = publisher.Child("Sample ads").Add(new SampleAdService { tips = Tips });
+        SampleAds.Build(service);
         return service;
     }
 

@@ -5,7 +5,9 @@ internal static class ScreenList
 {
     public static void AddTo(Catalog catalog)
     {
-        catalog.AddScreen(ShellScreens.Loading);
+        catalog.AddTemplate("Prefabs/ClickTutorial", StockScreens.Tutorial);
+        catalog.AddScreen(LoadingScreen.Build);
+        catalog.AddScreen(StockScreens.Rating);
         catalog.AddScreen(ShellScreens.Play);
         catalog.AddScreen(() => ShellScreens.Bare(new CurrencyGUIZid()));
         catalog.AddScreen(() => ShellScreens.Bare(new LoadWorldGUIZid()));

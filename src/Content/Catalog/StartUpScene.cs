@@ -10,6 +10,8 @@ internal static class StartUpScene
 
         PublisherSetup.Build(services, root.Transform);
         AudioSetup.Build(root.Transform);
+        StockScreens.NoConnection(root.Transform);
+        StockScreens.Transition(root.Transform);
 
         root.Child("Remote settings").Add<AppRemoteDatasZid>();
         root.Child("Data").Add<DataManagerZid>();

@@ -6,6 +6,7 @@ public static class VehicleRecords
     public static VehicleDataZid Jetpack => Assets.Shared("jetpack", () => new VehicleDataZid
     {
         ID = "jetpack",
+        Avatar = Icons.Jetpack,
         Name = "Jetpack",
         Description = "Take to the air! Space rises, Left Shift sinks.",
         Type = VehicleType.Jetpack,

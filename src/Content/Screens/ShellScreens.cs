@@ -14,17 +14,6 @@ internal static class ShellScreens
         return root.Add(screen);
     }
 
-    public static LoadingGUI Loading()
-    {
-        var screen = Bare(new LoadingGUI(), order: 100);
-        screen.SceneObject.Child("Back").Add(new Image { Color = Palette.Navy }).Rect.Stretch();
-        screen.loadImage = screen.SceneObject.Child("Bar").Add(new Image { Fill = ImageFill.Horizontal });
-        screen.loadImage.Rect.Place(Anchor.Center, default, new(500, 24));
-        screen.statusText = screen.SceneObject.Child("Status").Add<Label>();
-        screen.statusText.Rect.Place(Anchor.Center, new(0, -60), new(900, 40));
-        return screen;
-    }
-
     public static PlayGUIZid Play()
     {
         var screen = Bare(new PlayGUIZid());
