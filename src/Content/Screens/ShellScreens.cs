@@ -17,6 +17,7 @@ internal static class ShellScreens
     public static PlayGUIZid Play()
     {
         var screen = Bare(new PlayGUIZid());
+        screen.SceneObject.Child("Look").Add<UITouchPanelZid>().Rect.Stretch();
         var area = screen.SceneObject.Child("Move");
         var stick = area.Child("Stick");
         stick.Transform.Rect.Place(Anchor.Center, default, new(160));
