@@ -8,6 +8,8 @@ internal sealed partial class FigureBuilder(Physique physique)
     /// <summary>Lays a shape that stands along y so that it points forward.</summary>
     public static readonly Vector3 Facing = new(90, 0, 0);
 
+    public Physique Physique => physique;
+
     /// <summary>In the figure's space.</summary>
     public MeshBuilder Body { get; } = new();
 
@@ -71,7 +73,7 @@ internal sealed partial class FigureBuilder(Physique physique)
     public void Skirt(Color color, float hem = 0.42f, float flare = 0.36f)
     {
         using (Girded())
-            Body.Lathe(default, [new(0.1f, hem + 0.04f), new(flare, hem), new(0.28f, 0.7f)], color, sides: 14);
+            Body.Lathe(default, [new(0.1f, hem + 0.04f), new(flare, hem), new(0.28f, 0.62f)], color, sides: 14);
     }
 
     public void Collar(Color color, float tube = 0.065f) => Body.Torus(new(0, 1, 0), 0.19f * physique.Girth, tube, color, sides: 10);
@@ -84,12 +86,18 @@ internal sealed partial class FigureBuilder(Physique physique)
             Blob(Body, new(size, depth), color);
     }
 
-    public void Tummy(Color color) => Body.Ellipsoid(new(0, 0.73f, 0.13f * physique.Girth), new Vector3(0.19f, 0.23f, 0.14f) * physique.Girth, color, sides: 12);
+    /// <summary>An animal's egg of a trunk, with a patch in front.</summary>
+    public void Belly(Color coat, Color patch, float bottom = 0.4f)
+    {
+        var (centre, radii) = (Vector3.Up * (bottom + 1.1f) / 2, new Vector3(0.295f * physique.Girth, (1.1f - bottom) / 2, 0.26f * physique.Girth));
+        Body.Ellipsoid(centre, radii, coat, sides: 16);
+        Patch(Body, centre, radii, new(98, 0, 0), 44, patch);
+    }
 
     /// <summary>Two loose ends that trail from the tail's root, as of a scarf or a sash.</summary>
-    public void Streamers(Color color, Color tip)
+    public void Streamers(Color color, Color tip, float longer = 0.4f)
     {
-        foreach (var (roll, length) in new[] { (14f, 0.4f), (-18f, 0.3f) })
+        foreach (var (roll, length) in new[] { (20f, longer), (-24f, longer * 0.75f) })
         {
             using var _ = Tail.At(physique.TailRoot, new(16 + roll / 4, 0, roll));
             Tail.Box(new(0, -length / 2, 0), new(0.13f, length, 0.04f), color, bevel: 0)
@@ -109,9 +117,9 @@ internal sealed partial class FigureBuilder(Physique physique)
     /// <summary>Arms with mitten hands. Without a forearm colour the sleeve is long.</summary>
     public void Arms(Color sleeve, Color hand, Color? forearm = null, Color? cuff = null)
     {
-        Arm.Capsule(default, Vector3.Down * UpperArmLength, 0.09f, sleeve, endRadius: 0.078f, sides: 8);
-        Hand.Lathe(default, [new(0.068f, 0.03f), new(0.073f, ForearmLength)], forearm ?? sleeve, sides: 8)
-            .Sphere(default, 0.1f, hand, sides: 8)
+        Arm.Lathe(default, Sleeve(0.088f, UpperArmLength), sleeve, sides: 8);
+        Hand.Lathe(default, Stump(0.07f, 0.03f, ForearmLength), forearm ?? sleeve, sides: 8)
+            .Sphere(default, 0.1f, hand, sides: 10)
             .Sphere(new(-0.035f, 0.02f, 0.085f), 0.042f, hand, sides: 5);
         if (cuff is { } trim)
             Hoop(Hand, new(0, 0.095f, 0), 0.092f, 0.05f, trim, sides: 8);
@@ -120,8 +128,8 @@ internal sealed partial class FigureBuilder(Physique physique)
     /// <summary>Legs in big shoes, or with no sole on bare feet. Without a shin colour the trousers are long.</summary>
     public void Legs(Color trousers, Color shoe, Color? sole = null, Color? shin = null)
     {
-        Thigh.Capsule(default, Vector3.Down * ThighLength, 0.115f, trousers, endRadius: 0.098f, sides: 8);
-        Foot.Lathe(default, [new(0.082f, 0.1f), new(0.088f, ShinLength)], shin ?? trousers, sides: 8)
+        Thigh.Lathe(default, Sleeve(0.115f, ThighLength), trousers, sides: 8);
+        Foot.Lathe(default, Stump(0.088f, 0.1f, ShinLength), shin ?? trousers, sides: 8)
             .Dome(new(0, sole is null ? 0 : 0.04f, 0.05f), new(0.122f, 0.15f, 0.19f), shoe, sides: 12);
         if (sole is not { } tread)
             return;
@@ -132,6 +140,18 @@ internal sealed partial class FigureBuilder(Physique physique)
     /// <summary>A short tube that hugs something round: a cuff, a hatband.</summary>
     public static void Hoop(MeshBuilder part, Vector3 at, float radius, float height, Color color, Vector3 turn = default, int sides = 16) =>
         part.Cylinder(at, radius, height, color, turn, bevel: 0, sides: sides);
+
+    /// <summary>A round patch that lies on an ellipsoid. It starts on top, reaches <paramref name="degrees"/> down, and is then turned.</summary>
+    public static void Patch(MeshBuilder part, Vector3 centre, Vector3 radii, Vector3 turn, float degrees, Color color, float lift = 0.008f)
+    {
+        Vector2[] cap = MeshBuilder.Arc(default, 1, 90 - degrees, 90, (int)(degrees / 14) + 1);
+        using (part.At(centre, scale: radii + new Vector3(lift)))
+            part.Lathe(default, cap, color, turn, sides: 16);
+    }
+
+    /// <summary>The outline of a five-pointed star.</summary>
+    public static Vector2[] Star(float radius) =>
+        [.. MeshBuilder.Arc(default, radius, 90, 414, 9).Select((point, i) => i % 2 == 0 ? point : point / 2)];
 
     public Figure Build()
     {
@@ -149,6 +169,14 @@ internal sealed partial class FigureBuilder(Physique physique)
             chest, LegOn(Puppet.Left, Joint.LeftThigh, Joint.LeftShin), LegOn(Puppet.Right, Joint.RightThigh, Joint.RightShin));
         return new(physique, new(Joint.Stance, default, null, pelvis) { Scale = physique.Scale });
     }
+
+    /// <summary>The profile of an upper limb: round at its joint, and cut off just above the next.</summary>
+    private static Vector2[] Sleeve(float radius, float length) =>
+        [new(0, -length), new(radius, 0.01f - length), .. MeshBuilder.Arc(default, radius, 0, 90, 2)];
+
+    /// <summary>The profile of a lower limb, whose round top turns inside the sleeve.</summary>
+    private static Vector2[] Stump(float radius, float bottom, float top) =>
+        [new(radius * 0.95f, bottom), .. MeshBuilder.Arc(new(0, top), radius, 0, 90, 2)];
 
     /// <summary>A part's mesh with its origin moved to its joint.</summary>
     private static Mesh? Hinged(MeshBuilder part, Vector3 joint, int side = Puppet.Right)

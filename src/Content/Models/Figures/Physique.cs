@@ -33,6 +33,9 @@ internal sealed record Physique
     /// <summary>From the middle of the head.</summary>
     public Vector3 CrestRoot { get; init; } = new(0, 0.33f, 0);
 
+    /// <summary>Where on the crest a fuse burns, from the middle of the head.</summary>
+    public Vector3? FuseTip { get; init; }
+
     public Vector3 TailRoot { get; init; } = new(0, 0.58f, -0.2f);
 
     public Vector3 HeadCentre => new(0, Neck + Skull.Y - 0.03f, 0);

@@ -58,7 +58,7 @@ internal static class ActionClips
         Curve(t, (0, 0), (strike * 0.55f, 0.9f), (strike - 0.1f, 1), (strike, 0)),
         Curve(t, (strike - 0.1f, 0), (strike + 0.02f, 1), (strike + 0.14f, 0.92f), (1, 0)));
 
-    /// <summary>The right arm goes far back and comes over the top: a throw or a swipe.</summary>
+    /// <summary>The right arm goes up and out, clear of the head, and whips forward: a throw or a swipe.</summary>
     public static void Overarm(float t, Puppet p, float strike)
     {
         var (windUp, blow) = Beats(t, strike);
@@ -66,9 +66,9 @@ internal static class ActionClips
         if (windUp > 0)
             p.Leg(Left, 48 * windUp + 34 * blow, 60 * windUp + 30 * blow);
         p.Squash(0.07f * blow - 0.07f * windUp);
-        p.Chest(26 * blow - 17 * windUp, 34 * windUp - 30 * blow);
-        p.Head(10 * windUp - 18 * blow, 22 * blow - 28 * windUp);
-        p.Arm(Right, 190 * windUp + 72 * blow, 14 + 30 * windUp, 15 + 25 * windUp);
+        p.Chest(26 * blow - 17 * windUp, 16 * windUp - 30 * blow, 12 * windUp);
+        p.Head(10 * windUp - 18 * blow, 22 * blow - 14 * windUp);
+        p.Arm(Right, 105 * blow + 12 * windUp, 14 + 104 * windUp, 15, inward: -22 * windUp);
         p.Arm(Left, 70 * windUp - 40 * blow, 24, 30);
         p.Trail(40 * blow);
     }

@@ -19,6 +19,17 @@ internal static class EnemyClips
         p.Trail(4 * Wave(t, 2), 8 * Wave(t, 3));
     });
 
+    /// <summary>Bobs on the spot with both fists up.</summary>
+    public static readonly AnimationClip Spar = Loop("spar", 1.2f, (t, p) =>
+    {
+        p.Squat(22 + 12 * Wave(t, 2));
+        p.Squash(0.02f * Wave(t, 2));
+        p.Chest(10, 9 * Wave(t), 3 * Wave(t));
+        p.Head(-8, -9 * Wave(t));
+        p.Arm(Left, 30 + 9 * Wave(t), 16, 88, inward: 14);
+        p.Arm(Right, 30 - 9 * Wave(t), 16, 88, inward: 14);
+    });
+
     /// <summary>A run with a fist, or what is in it, shaken in the air.</summary>
     public static readonly AnimationClip Pursue = Loop("pursue", 0.52f, (t, p) =>
     {
@@ -27,7 +38,7 @@ internal static class EnemyClips
         p.Chest(3, -10 * Wave(t));
         p.Head(-10, 7 * Wave(t));
         p.Arm(Left, -52 * Wave(t), 24, 70);
-        p.Arm(Right, 105 + 18 * Wave(t, 2), 38, 30);
+        p.Arm(Right, 88 + 18 * Wave(t, 2), 22, 30, inward: -32);
         p.Trail(38 + 10 * Wave(t, 2, 0.3f), 10 * Wave(t));
     });
 

@@ -11,7 +11,7 @@ internal static class MoodClips
     {
         p.Hips(0, 0, -3);
         p.Head(-3, 0, 7);
-        p.Arm(Right, 30, 108, 28);
+        p.Arm(Right, 12, 112, 24);
         p.Arm(Left, -8, 26, 40);
         p.Leg(Left, 0, 0, 4);
         p.Leg(Right, 14, 8, 14);

@@ -14,7 +14,7 @@ internal static class MoveClips
         p.Legs(0, 0, 4);
         p.Chest(1.5f * breath, 5 * glance);
         p.Head(2 * Wave(t, 3, 0.15f) - 2, 20 * glance, 4 * glance);
-        p.Arms(2, 15 + 2.5f * Wave(t, 3, 0.2f), 20);
+        p.Arms(2, 20 + 2.5f * Wave(t, 3, 0.2f), 20);
         p.Squint(Pulse(t, 0.12f, 0.135f, 0.155f) + Pulse(t, 0.5f, 0.515f, 0.535f) + Pulse(t, 0.86f, 0.875f, 0.895f));
         p.Trail(3 * Wave(t, 3, 0.3f), 12 * Wave(t, 2));
     });
@@ -25,8 +25,8 @@ internal static class MoveClips
         p.Hips(11, 8 * Wave(t));
         p.Chest(4, -20 * Wave(t));
         p.Head(-11 + 3 * Wave(t, 2, 0.3f), 10 * Wave(t));
-        p.Arm(Left, -58 * Wave(t), 20, 68 - 18 * Wave(t));
-        p.Arm(Right, 58 * Wave(t), 20, 68 + 18 * Wave(t));
+        p.Arm(Left, -58 * Wave(t), 28, 68 - 18 * Wave(t));
+        p.Arm(Right, 58 * Wave(t), 28, 68 + 18 * Wave(t));
         p.Trail(42 + 14 * Wave(t, 2, 0.35f), 16 * Wave(t, 1, 0.2f));
     });
 
@@ -36,8 +36,8 @@ internal static class MoveClips
         p.Squash(Curve(t, (0, -0.05f), (0.2f, -0.17f), (0.8f, 0)));
         p.Hips(4, 12 * spring);
         p.Head(-12 * spring, -10 * spring);
-        p.Arm(Right, 150 * spring, 32, 15);
-        p.Arm(Left, -45 * spring, 28, 45);
+        p.Arm(Right, 25 * spring, 128 * spring, 20);
+        p.Arm(Left, -45 * spring, 40, 45);
         p.Leg(Left, 78 * spring, 95 * spring);
         p.Leg(Right, -24 * spring, 22);
         p.Trail(-18 * spring);
@@ -140,7 +140,7 @@ internal static class MoveClips
 
     private static void Absorb(Puppet p, float force)
     {
-        p.Squat(42 * force);
+        p.Squat(58 * force);
         p.Squash(0.15f * force);
         p.Chest(20 * force);
         p.Head(-6 * force);
@@ -163,13 +163,13 @@ internal static class MoveClips
     private static void AllFours(Puppet p, float step)
     {
         p.Squash(0.16f);
-        p.Lift(-0.27f, -0.2f);
+        p.Lift(-0.23f, -0.2f);
         p.Hips(72, 0, 5 * step);
         p.Head(-52, 0, -4 * step);
         p.Arm(Left, 92 + 26 * step, 14, 30);
         p.Arm(Right, 92 - 26 * step, 14, 30);
-        p.Leg(Left, 84 - 24 * step, 100, 9);
-        p.Leg(Right, 84 + 24 * step, 100, 9);
+        p.Leg(Left, 84 - 24 * step, 122, 9);
+        p.Leg(Right, 84 + 24 * step, 122, 9);
         p.Trail(-10, 20 * step);
     }
 

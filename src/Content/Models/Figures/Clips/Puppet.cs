@@ -56,8 +56,8 @@ internal readonly ref struct Puppet(Span<JointPose> joints)
     /// <summary>Bends both knees and lowers the hips so that the feet stay on the ground.</summary>
     public void Squat(float degrees)
     {
-        Legs(degrees, degrees * 1.6f, degrees * 0.2f);
-        Lift(-0.42f * (1 - Maths.Cos(degrees)));
+        Legs(degrees, degrees, degrees * 0.2f);
+        Lift(Physique.ThighLength * (Maths.Cos(degrees) - 1), -Physique.ThighLength * Maths.Sin(degrees));
     }
 
     /// <summary>One foot ahead and one behind.</summary>

@@ -21,6 +21,9 @@ internal static class CreatureFigures
         f.Legs(White, White);
 
         f.Skull(White);
+        f.Head.Sphere(new(0.2f, 0.3f, 0.17f), 0.05f, Gold, sides: 6);
+        foreach (var (x, y) in new[] { (0.11f, 0.33f), (0.28f, 0.25f) })
+            f.Head.Ellipsoid(new(x, y, 0.17f), new(0.085f, 0.07f, 0.045f), Teal, new(0, 0, -25), sides: 8);
         f.ButtonEyes(x: 0.165f, size: 1.08f);
         f.Cheeks(x: 0.26f);
         f.Spot(0, -0.065f, new(0.04f, 0.03f, 0.04f), Pink);
@@ -40,10 +43,9 @@ internal static class CreatureFigures
     {
         var fur = Color.Hex(0xF58634);
         var f = new FigureBuilder(new() { Skull = new(0.41f, 0.34f, 0.36f), EyeHeight = 0.035f, CrestRoot = new(0, 0.2f, 0) });
-        f.Trunk(fur, fur);
-        f.Tummy(Cream);
+        f.Belly(fur, Cream);
         f.Collar(Green, 0.06f);
-        using (f.Tail.At(new(0, 0.56f, -0.18f), new(-88, 0, 0)))
+        using (f.Tail.At(new(0, 0.56f, -0.18f), new(-112, 0, 0)))
         {
             f.Tail.Lathe(default, [new(0.05f, 0), new(0.16f, 0.17f), new(0.2f, 0.34f), new(0.18f, 0.47f)], fur, sides: 10)
                 .Lathe(default, [new(0.18f, 0.47f), new(0.11f, 0.61f), new(0, 0.74f)], Cream, sides: 10);
@@ -91,6 +93,8 @@ internal static class CreatureFigures
             .Sphere(new(0.24f, 0.315f, 0.296f), 0.019f, Color.White, sides: 5));
         f.Smile(y: -0.09f, width: 0.22f, curve: 0.08f);
         f.Cheeks(x: 0.32f, y: -0.03f);
+        foreach (var (pitch, yaw, size) in new[] { (-62f, 24f, 13f), (-80f, -22f, 10f), (-100f, 12f, 8f) })
+            f.Head.Ellipsoid(f.Physique.Skull * (Quaternion.Euler(pitch, yaw, 0) * Vector3.Up) * 0.88f, new(size / 130), Green, sides: 8);
         f.Spots(0.045f, 0.07f, new(0.014f, 0.014f, 0.018f), Green.Darker(0.3f));
         return f.Build();
     }
@@ -99,9 +103,8 @@ internal static class CreatureFigures
     {
         var coat = Color.Hex(0x34406B);
         var f = new FigureBuilder(new() { Girth = 1.25f, Shoulder = new(0.32f, 0.92f), CrestRoot = new(0, 0.4f, 0), TailRoot = new(-0.06f, 0.99f, -0.3f) });
-        f.Body.Ellipsoid(new(0, 0.7f, 0), new(0.37f, 0.42f, 0.32f), coat, sides: 16)
-            .Ellipsoid(new(0, 0.67f, 0.11f), new(0.28f, 0.33f, 0.245f), White, sides: 14)
-            .Cone(new(0, 0.42f, -0.32f), 0.12f, 0.22f, coat, new(-110, 0, 0), sides: 6);
+        f.Belly(coat, White, bottom: 0.2f);
+        f.Body.Cone(new(0, 0.4f, -0.33f), 0.13f, 0.24f, coat, new(-110, 0, 0), sides: 6);
         f.Collar(Mint, 0.075f);
         f.Streamers(Mint, White);
         f.Arm.Ellipsoid(new(0.02f, -0.1f, 0), new(0.065f, 0.18f, 0.12f), coat, sides: 8);
@@ -109,9 +112,9 @@ internal static class CreatureFigures
         f.Legs(coat, Orange, shin: Orange);
 
         f.Skull(coat);
-        Pair(f.Head, head => head.Ellipsoid(new(0.11f, -0.05f, 0.17f), new(0.21f, 0.23f, 0.205f), White, sides: 14));
-        f.ButtonEyes(x: 0.14f, lift: 0.02f);
-        f.Spots(0.225f, -0.115f, new(0.05f, 0.035f, 0.05f), Pink);
+        Pair(f.Head, head => Patch(head, default, f.Physique.Skull, new(99, 19, 0), 35, White));
+        f.ButtonEyes(lift: 0.012f);
+        f.Spots(0.235f, -0.115f, new(0.055f, 0.036f, 0.03f), Pink);
         using (f.Head.At(new(0, -0.1f, 0.43f), scale: new(1, 0.62f, 1)))
             f.Head.Cone(default, 0.1f, 0.18f, Orange, Facing, sides: 8);
         f.Head.Dome(new(0, 0.22f, -0.03f), new(0.34f, 0.27f, 0.33f), Coral, new(-8, 0, 0), sides: 14);
@@ -124,8 +127,7 @@ internal static class CreatureFigures
     {
         var hide = Color.Hex(0x45C4A0);
         var f = new FigureBuilder(new() { Girth = 1.12f, Shoulder = new(0.28f, 0.92f), ArmScale = 0.85f, EyeHeight = 0.13f });
-        f.Trunk(hide, hide);
-        f.Tummy(Yellow);
+        f.Belly(hide, Yellow);
         f.Tail.Tube([new(0, 0.63f, -0.08f), new(0, 0.5f, -0.36f), new(0, 0.38f, -0.62f), new(0, 0.38f, -0.9f)], 0.21f, hide, endRadius: 0.01f, sides: 10);
         Spike(f.Tail, new(0, 0.69f, -0.42f), -25, 0.9f);
         Spike(f.Tail, new(0, 0.52f, -0.65f), -15, 0.7f);

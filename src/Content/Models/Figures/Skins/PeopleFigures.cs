@@ -11,7 +11,7 @@ internal static class PeopleFigures
     {
         var f = new FigureBuilder(new() { TailRoot = new(0.04f, 0.99f, -0.24f), EyeHeight = -0.01f });
         f.Trunk(Teal, Navy);
-        f.Badge(0, 0.79f, new(0.085f), White);
+        f.Body.Extrude(new(0, 0.78f, 0.228f), Star(0.115f), 0.03f, White, turn: new(-6, 0, 0));
         f.Collar(Orange);
         f.Streamers(Orange, White);
         f.Arms(Teal, Complexion.Peach, cuff: White);
@@ -21,7 +21,7 @@ internal static class PeopleFigures
         f.Ears(Complexion.Peach);
         f.Shell(Brown, tip: 58, thickness: 0.022f);
         f.ButtonEyes();
-        f.Brows(Brown, frown: -8);
+        f.Brows(Brown, frown: 3, x: 0.16f, above: 0.135f, weight: 0.8f);
         f.Spot(0, -0.065f, new(0.036f, 0.028f, 0.04f), Complexion.Tan);
         f.Cheeks();
         f.Grin();
@@ -30,7 +30,7 @@ internal static class PeopleFigures
         using (f.Head.At(new(0, 0.15f, -0.04f), new(-15, 0, 0)))
         {
             f.Head.Dome(default, new(0.42f, 0.29f, 0.4f), Red, sides: 18)
-                .Dome(new(0, 0, -0.36f), new(0.27f, 0.05f, 0.27f), White, new(14, 0, 0), sides: 12)
+                .Dome(new(0, 0.01f, -0.36f), new(0.31f, 0.06f, 0.3f), White, new(4, 0, 0), sides: 14)
                 .Sphere(new(0, 0.29f, 0), 0.045f, White, sides: 6);
         }
         return f.Build();
@@ -41,7 +41,7 @@ internal static class PeopleFigures
         var f = new FigureBuilder(new() { Girth = 1.2f, Shoulder = new(0.3f, 0.93f), CrestRoot = new(0, 0.38f, 0), TailRoot = new(0, 0.64f, -0.31f) });
         f.Trunk(White, Slate);
         f.Band(0.64f, Red, 0.06f);
-        f.Streamers(Red, White);
+        f.Streamers(Red, White, 0.18f);
         foreach (var y in new[] { 0.74f, 0.85f })
             Pair(f.Body, _ => f.Badge(0.08f, y, new(0.026f), Ink));
         f.Collar(Red, 0.055f);
@@ -50,13 +50,13 @@ internal static class PeopleFigures
 
         f.Skull(Complexion.Tan);
         f.Ears(Complexion.Tan);
-        f.Shell(Ink, tip: 68, thickness: 0.02f);
+        f.Shell(Brown, tip: 68, thickness: 0.02f);
         f.ButtonEyes(size: 0.9f);
         f.Brows(Ink, frown: -14, weight: 1.4f);
         f.Moustache(Ink, y: -0.135f, size: 1.2f, droop: -14);
         f.Spot(0, -0.06f, new(0.062f, 0.055f, 0.1f), Coral);
         f.Smile(y: -0.235f, width: 0.045f, curve: 0.018f);
-        f.Head.Cylinder(new(0, 0.33f, -0.02f), 0.32f, 0.26f, White, topRadius: 0.29f, bevel: 0, sides: 16);
+        f.Head.Cylinder(new(0, 0.33f, -0.02f), 0.345f, 0.26f, White, topRadius: 0.3f, bevel: 0, sides: 16);
         f.Crest.Sphere(new(0, 0.66f, -0.02f), 0.22f, White, sides: 10);
         for (var angle = 0; angle < 360; angle += 72)
             f.Crest.Sphere(new(0.22f * Maths.Sin(angle), 0.56f, 0.22f * Maths.Cos(angle) - 0.02f), 0.19f, White, sides: 10);
@@ -69,7 +69,7 @@ internal static class PeopleFigures
         var f = new FigureBuilder(new() { CrestRoot = new(0, 0.16f, -0.36f), TailRoot = new(0, 0.64f, -0.26f), EyeHeight = -0.01f });
         f.Trunk(cloth, Ink);
         f.Band(0.63f, Pink, 0.1f);
-        f.Streamers(Pink, White);
+        f.Streamers(Pink, White, 0.2f);
         f.Collar(Ink, 0.055f);
         using (f.Body.At(new(0, 0.86f, -0.29f), new(0, 0, -48)))
         {
@@ -79,12 +79,13 @@ internal static class PeopleFigures
         f.Arms(cloth, Complexion.Fair, forearm: Silver);
         f.Legs(Ink, cloth, shin: Silver);
 
-        f.Skull(cloth);
-        f.Head.Ellipsoid(new(0, -0.01f, 0.15f), new(0.325f, 0.155f, 0.25f), Complexion.Fair, sides: 16);
-        f.ButtonEyes(x: 0.135f, size: 0.92f, lift: 0.022f);
-        f.Brows(Ink, frown: 20, x: 0.135f, above: 0.085f, lift: 0.03f);
+        f.Skull(Complexion.Fair);
+        Patch(f.Head, default, f.Physique.Skull, new(-52, 0, 0), 118, cloth, lift: 0.016f);
+        Patch(f.Head, default, f.Physique.Skull, new(176, 0, 0), 76, cloth.Darker(0.2f), lift: 0.026f);
+        f.ButtonEyes(size: 0.92f);
+        f.Brows(Ink, frown: 20, above: 0.095f);
         using (f.Head.At(new(0, 0.175f, 0), scale: new(1, 1, 0.93f)))
-            f.Head.Cylinder(default, 0.388f, 0.09f, Pink, topRadius: 0.34f, bevel: 0, sides: 20);
+            f.Head.Cylinder(default, 0.405f, 0.09f, Pink, topRadius: 0.358f, bevel: 0, sides: 20);
         f.Head.Sphere(new(0, 0.44f, -0.08f), 0.125f, Ink, sides: 10).Rod(new(-0.22f, 0.4f, -0.08f), new(0.24f, 0.54f, -0.08f), 0.016f, Gold, sides: 4);
         f.Crest.Sphere(new(0, 0.17f, -0.35f), 0.065f, Pink, sides: 6);
         Pair(f.Crest, crest => crest.Ellipsoid(new(0.17f, 0.12f, -0.46f), new(0.06f, 0.025f, 0.22f), Pink, new(-14, -52, 40), sides: 6));
@@ -122,10 +123,10 @@ internal static class PeopleFigures
 
     public static Figure Wizard()
     {
-        var f = new FigureBuilder(new() { CrestRoot = new(0, 0.5f, -0.08f), TailRoot = new(0, 1, -0.2f), EyeHeight = 0.01f });
+        var f = new FigureBuilder(new() { CrestRoot = new(0, 0.3f, -0.05f), TailRoot = new(0, 1, -0.2f), EyeHeight = 0.01f });
         f.Trunk(Blue, Blue);
         f.Skirt(Blue, hem: 0.36f, flare: 0.37f);
-        f.Band(0.66f, Gold, 0.05f);
+        f.Band(0.64f, Gold, 0.05f);
         f.Cape(Navy, Gold);
         f.Arms(Blue, Complexion.Peach, cuff: Gold);
         f.Legs(Navy, Purple);
@@ -139,10 +140,10 @@ internal static class PeopleFigures
         f.Spot(0, -0.055f, new(0.058f, 0.052f, 0.12f), Coral);
         using (f.Head.At(new(0, 0.21f, -0.03f), new(-12, 0, 0)))
         {
-            f.Head.Lathe(default, [new(0, 0), new(0.62f, -0.03f), new(0.62f, 0.01f), new(0.35f, 0.06f), new(0.2f, 0.36f), new(0, 0.38f)], Blue, sides: 16)
+            f.Head.Lathe(default, [new(0, 0), new(0.62f, -0.03f), new(0.62f, 0.01f), new(0.35f, 0.06f), new(0.31f, 0.15f), new(0, 0.2f)], Blue, sides: 16)
                 .Cylinder(new(0, 0.1f, 0), 0.365f, 0.09f, Gold, topRadius: 0.32f, bevel: 0, sides: 16);
         }
-        f.Crest.Tube([new(0, 0.5f, -0.09f), new(0.01f, 0.69f, -0.15f), new(0.1f, 0.83f, -0.24f), new(0.26f, 0.84f, -0.32f)], 0.23f, Blue, endRadius: 0.015f, sides: 12);
+        f.Crest.Tube([new(0, 0.28f, -0.05f), new(0, 0.5f, -0.09f), new(0.02f, 0.69f, -0.15f), new(0.11f, 0.83f, -0.24f), new(0.26f, 0.84f, -0.32f)], 0.31f, Blue, endRadius: 0.015f, sides: 12);
         using (f.Crest.Glowing(0.6f))
             f.Crest.Sphere(new(0.28f, 0.83f, -0.33f), 0.07f, Gold, sides: 8);
         return f.Build();
@@ -161,7 +162,8 @@ internal static class PeopleFigures
         f.Legs(White, Orange, sole: Slate);
 
         f.Head.Ellipsoid(default, new(0.4f, 0.36f, 0.37f), Complexion.Deep, sides: 16);
-        f.WideEyes(x: 0.125f, size: 0.9f);
+        f.ButtonEyes(x: 0.135f);
+        f.Cheeks(x: 0.215f);
         f.Grin(y: -0.135f, size: 0.85f);
         f.Spots(0.1f, 0.215f, new(0.15f, 0.085f, 0.05f), Ink, roll: -18);
 
