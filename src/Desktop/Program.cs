@@ -8,7 +8,7 @@ var dataFolder = Environment.GetEnvironmentVariable("SKEDADDLE_DATA") is { Lengt
 try
 {
     using var window = new GameWindow { DataFolder = dataFolder };
-    new GameLoop(window).Play(new Catalog());
+    new GameLoop(window).Play(GameCatalog.Create());
     return 0;
 }
 catch (DisplayException exception)
