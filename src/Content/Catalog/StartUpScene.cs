@@ -28,6 +28,7 @@ internal static class StartUpScene
             boosterShield = Boosters.Shield,
         });
 
+        Racers.Build(root);
         root.Child("Boosters").Add(new BoosterManagerZid
         {
             shieldBooster = Boosters.Shield,

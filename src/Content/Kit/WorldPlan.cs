@@ -31,7 +31,8 @@ public sealed record WorldPlan(string Name, Theme Theme, params RoomPlan[] Rooms
 
         var level = rooms.Aggregate(Bounds.Empty, (bounds, room) => bounds.Including(room.Bounds));
         Theme.Dress(root, level, FloorLevel);
-        root.Add(new CheckPointManagerZid { rooms = rooms.ConvertAll(room => room.CheckPoint) });
+        WalkableGround.Lay(root);
+        root.Add(new CheckPointManagerZid { rooms = rooms.ConvertAll(room => room.CheckPoint), areas = RaceCourse.Lay(rooms) });
     }
 
     private static string ToId(string name) => name.ToLowerInvariant().Replace(' ', '_');

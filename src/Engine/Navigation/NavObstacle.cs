@@ -1,24 +1,43 @@
 namespace Engine;
 
-/// <summary>Cuts a box out of the walkable ground while enabled, where it was switched on. Colliders at or below it are not baked.</summary>
+/// <summary>
+/// Cuts a collider out of the walkable ground while both are switched on, and again wherever it comes to rest after a
+/// move. Colliders at or below an obstacle are not baked.
+/// </summary>
 public sealed class NavObstacle : Component
 {
-    public Vector3 Center { get; init; }
+    private const float SettlingSeconds = 0.25f;
 
-    public Vector3 Size { get; init; } = Vector3.One;
+    private Matrix4x4 pose;
+    private float? settlesAt;
 
-    /// <summary>A new array each time the obstacle is switched on.</summary>
+    public required Collider Shape { get; init; }
+
+    /// <summary>The corners of what is cut out, if anything is; a new array each time that changes.</summary>
     internal Vector3[] Points { get; private set; } = [];
 
     internal Bounds Bounds { get; private set; }
 
-    protected override void OnEnable()
+    private bool IsSolid => IsLive && Shape.Enabled && Shape.SceneObject.IsActive;
+
+    protected override void OnEnable() => Measure();
+
+    protected override void OnDisable() => Measure();
+
+    protected override void OnUpdate()
     {
-        var lowest = Center - Size / 2;
-        Points = [.. Enumerable.Range(0, 8).Select(i => Transform.ToWorld(lowest + Size * new Vector3(i & 1, i >> 1 & 1, i >> 2)))];
-        Bounds = Bounds.Around(Center, Size).Transformed(Transform.LocalToWorld);
-        Runtime.Current.Navigation.Switch(this, on: true);
+        if (Shape.Transform.LocalToWorld != pose)
+            (pose, settlesAt) = (Shape.Transform.LocalToWorld, Time.Now + SettlingSeconds);
+        if (Time.Now >= settlesAt || IsSolid != Points.Length > 0)
+            Measure();
     }
 
-    protected override void OnDisable() => Runtime.Current.Navigation.Switch(this, on: false);
+    private void Measure()
+    {
+        var world = Runtime.Current.Navigation;
+        world.Switch(this, on: false);
+        (pose, settlesAt, Points, Bounds) = (Shape.Transform.LocalToWorld, null, IsSolid ? NavSurface.CornersOf(Shape) : [], Shape.Bounds);
+        if (IsSolid)
+            world.Switch(this, on: true);
+    }
 }

@@ -8,10 +8,7 @@ namespace Engine;
 /// </summary>
 public sealed class NavSurface : Component
 {
-    private readonly List<Vector3[]> carved = [];
-    private readonly List<Vector3[]> inTheWay = [];
-    private List<Patch>? ground;
-    private Bounds extent = Bounds.Empty;
+    private Tract[]? tracts;
 
     public NavBody Body { get; init; } = new();
 
@@ -24,39 +21,35 @@ public sealed class NavSurface : Component
     /// <summary>Picks colliders to leave out, such as those that move.</summary>
     public Predicate<Collider>? Ignores { get; init; }
 
-    internal NavMesh Mesh { get; private set; } = null!;
+    internal BoxTree<Cell> Cells { get; private set; } = null!;
 
     protected override void OnEnable() => Runtime.Current.Navigation.Switch(this, on: true);
 
     protected override void OnDisable() => Runtime.Current.Navigation.Switch(this, on: false);
 
-    /// <summary>Makes the mesh anew when other obstacles stand on it than last time.</summary>
-    internal void Carve(List<NavObstacle> obstacles)
+    internal static Vector3[] CornersOf(Collider collider)
     {
-        ground ??= Bake();
-        inTheWay.Clear();
-        foreach (var obstacle in obstacles)
-        {
-            if (obstacle.Bounds.Overlaps(extent))
-                inTheWay.Add(obstacle.Points);
-        }
-        if (Mesh is not null && inTheWay.SequenceEqual(carved))
-            return;
-
-        carved.Clear();
-        carved.AddRange(inTheWay);
-        Mesh = NavBaker.Assemble(ground, carved.ConvertAll(points => new Hull(points, Body.Radius)), Body);
+        List<Vector3> triangles = [];
+        collider.AppendTriangles(triangles);
+        return [.. triangles.Distinct()];
     }
 
-    private List<Patch> Bake()
+    /// <summary>Brings the cells up to date with the obstacles.</summary>
+    internal void Carve(List<NavObstacle> obstacles)
+    {
+        var hasChanged = tracts is null;
+        foreach (var tract in tracts ??= Bake())
+            hasChanged |= tract.Carve(obstacles);
+        if (hasChanged)
+            Cells = new BoxTree<Cell>(tracts.SelectMany(tract => tract.Cells), cell => cell.Bounds);
+    }
+
+    private Tract[] Bake()
     {
         List<Hull> floors = [], barriers = [];
-        List<Vector3> triangles = [];
         foreach (var collider in SceneObject.GetAllInChildren<Collider>().Where(IsBaked))
         {
-            triangles.Clear();
-            collider.AppendTriangles(triangles);
-            Vector3[] points = [.. triangles.Distinct()];
+            var points = CornersOf(collider);
 
             // Raised, so that a forbidden floor is not simply stepped over.
             var layer = 1 << collider.SceneObject.Layer;
@@ -66,9 +59,7 @@ public sealed class NavSurface : Component
                 floors.Add(new Hull(points, Body.Radius));
         }
 
-        var baked = NavBaker.Bake(floors, barriers, Body);
-        extent = baked.Aggregate(extent, (box, patch) => box.Including(patch.Bounds.Grown(Body.Height)));
-        return baked;
+        return [.. NavBaker.Bake(floors, barriers, Body).Select(cell => cell.Island).Distinct().Select(island => new Tract(island, Body))];
     }
 
     private bool IsBaked(Collider collider) =>

@@ -63,11 +63,11 @@ public class NavAgentTests : NavigationTest
         Floor();
         var agent = Spawn(new NavAgent { Destination = new(0, 0, 5) }, new(0, 0, -5));
         Pass(0.5f);
-        var gate = Spawn(new NavObstacle { Size = new(30, 4, 1) });
+        var gate = Gate();
         Pass(3);
         AssertNear(new(0, 0, -0.9f), agent.Transform.Position, 0.01f);
 
-        gate.Enabled = false;
+        gate.Transform.Position += Vector3.Up * 3;
         Pass(3);
         AssertNear(new(0, 0, 5), agent.Transform.Position, 0.01f);
     }

@@ -65,7 +65,7 @@ public class NavMeshTests : NavigationTest
     {
         Floor();
         Vector3 from = new(0, 0, -5), to = new(0, 0, 5);
-        var gate = Spawn(new NavObstacle { Size = new(30, 4, 1) });
+        var gate = Gate();
         Assert.Equal(NavPathStatus.Partial, StatusOf(from, to));
         Assert.True(Navigation.Raycast(from, to, out var stop));
         AssertNear(new(0, 0, -0.9f), stop);

@@ -21,6 +21,13 @@ public abstract class NavigationTest : EngineTest
 
     protected void Floor(float size = 20) => Block(default, new(size, 1, size));
 
+    /// <summary>An obstacle right across the middle of the floor.</summary>
+    protected NavObstacle Gate()
+    {
+        var bar = Block(new(0, 4, 0), new(30, 4, 1));
+        return bar.SceneObject.Add(new NavObstacle { Shape = bar });
+    }
+
     protected NavPathStatus StatusOf(Vector3 from, Vector3 to, NavAreas areas = NavAreas.All)
     {
         Navigation.FindPath(from, to, Path, areas);

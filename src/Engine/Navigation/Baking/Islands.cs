@@ -3,10 +3,10 @@ namespace Engine.Pathfinding;
 /// <summary>Sixth stage: groups the cells that can be walked between.</summary>
 internal static class Islands
 {
-    public static void Group(NavMesh mesh)
+    public static void Group(Cell[] cells)
     {
         Stack<Cell> frontier = [];
-        foreach (var seed in mesh.Cells.Where(cell => cell.Island is null))
+        foreach (var seed in cells.Where(cell => cell.Island is null))
         {
             var island = seed.Island = new Island();
             for (frontier.Push(seed); frontier.TryPop(out var cell);)

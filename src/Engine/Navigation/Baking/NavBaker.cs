@@ -7,21 +7,21 @@ namespace Engine.Pathfinding;
 internal static class NavBaker
 {
     /// <summary>The ground on top of <paramref name="floors"/> that is clear of them and of <paramref name="barriers"/>.</summary>
-    public static List<Patch> Bake(List<Hull> floors, List<Hull> barriers, NavBody body)
+    public static Cell[] Bake(List<Hull> floors, List<Hull> barriers, NavBody body)
     {
         var faces = TopFaces.Find(floors, body);
         var fences = Ledges.Fence(faces, body);
         var ground = Overlaps.KeepTopmost(faces, body);
-        return Clearance.Carve(ground, [.. fences, .. floors, .. barriers], body);
+        return Join(Clearance.Carve(ground, [.. fences, .. floors, .. barriers], body), body);
     }
 
-    /// <summary>Carves out the obstacles of the moment and joins the ground into a mesh that can be searched.</summary>
-    public static NavMesh Assemble(List<Patch> ground, List<Hull> obstacles, NavBody body)
+    /// <summary>Joins pieces of ground into cells that can be searched.</summary>
+    public static Cell[] Join(List<Patch> ground, NavBody body)
     {
-        var mesh = new NavMesh(Clearance.Carve(ground, obstacles, body));
-        var walls = Portals.Connect(mesh, body);
-        Islands.Group(mesh);
+        Cell[] cells = [.. ground.Select(patch => new Cell(patch))];
+        var walls = Portals.Connect(cells, body);
+        Islands.Group(cells);
         Corners.Find(walls, body);
-        return mesh;
+        return cells;
     }
 }

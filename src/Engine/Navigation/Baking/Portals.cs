@@ -4,11 +4,12 @@ namespace Engine.Pathfinding;
 internal static class Portals
 {
     /// <summary>Returns the stretches of edge that stay shut.</summary>
-    public static List<Wall> Connect(NavMesh mesh, NavBody body)
+    public static List<Wall> Connect(Cell[] cells, NavBody body)
     {
+        var tree = new BoxTree<Cell>(cells, cell => cell.Bounds);
         List<Wall> walls = [];
         List<Stretch> open = [];
-        foreach (var cell in mesh.Cells)
+        foreach (var cell in cells)
         {
             var outline = cell.Outline;
             for (var i = 0; i < outline.Points.Length; i++)
@@ -17,7 +18,7 @@ internal static class Portals
                 var around = Bounds.Empty.Including(from).Including(to).Grown(Plan.Tolerance);
                 var step = Vector3.Up * (body.Step + 3 * Plan.Tolerance);
                 open.Clear();
-                foreach (var other in mesh.CellsIn(new Bounds(around.Min - step, around.Max + step)))
+                foreach (var other in tree.Overlapping(new Bounds(around.Min - step, around.Max + step)))
                 {
                     if (other == cell || Shared(from, to, outline.Sides[i], other, step.Y) is not { IsEmpty: false } shared)
                         continue;

@@ -3,6 +3,8 @@ namespace Engine.Pathfinding;
 /// <summary>A convex piece of walkable ground, and the ways out of it.</summary>
 internal sealed class Cell(Patch patch)
 {
+    public Patch Patch => patch;
+
     public ConvexPolygon Outline { get; } = patch.Outline;
 
     public Incline Incline { get; } = patch.Incline;

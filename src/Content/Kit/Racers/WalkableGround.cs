@@ -1,0 +1,35 @@
+namespace Content;
+
+/// <summary>Gives a world the ground that enemies and racers walk on, sorting out what stays, what opens and what moves.</summary>
+internal static class WalkableGround
+{
+    private const float LowestObstacle = 0.7f;
+
+    public static void Lay(SceneObject world)
+    {
+        foreach (var collider in world.GetAllInChildren<Collider>(includeInactive: true))
+        {
+            if (IsSolid(collider) && Opens(collider.SceneObject) && !Travels(collider.SceneObject) && collider.Bounds.Size.Y >= LowestObstacle)
+                collider.SceneObject.Add(new NavObstacle { Shape = collider });
+        }
+
+        world.Add(new NavSurface
+        {
+            FloorLayers = Layers.GroundMask,
+            ForbiddenLayers = 1 << Layers.DeadGround | 1 << Layers.Barrier,
+            Ignores = collider => Opens(collider.SceneObject) || Travels(collider.SceneObject),
+        });
+    }
+
+    /// <summary>Whether the object is never in one place for long, and so neither floor nor wall to a walker.</summary>
+    public static bool Travels(SceneObject thing) =>
+        Has<MoveObjectZid>(thing) || Has<TransporterZid>(thing) || Has<LoopTransformAnimationZid>(thing);
+
+    private static bool Opens(SceneObject thing) =>
+        Has<DoorZid>(thing) || Has<AttackableBoxJurn>(thing) || Has<BreakableObjectZid>(thing) || Has<CollectItemObstacleZid>(thing)
+        || Has<TransformToggler>(thing) || Has<ChainTransformTogglerZid>(thing) || Has<ActiveTogglerZid>(thing);
+
+    private static bool IsSolid(Collider collider) => !collider.IsTrigger && (1 << collider.SceneObject.Layer & Layers.SolidMask) != 0;
+
+    private static bool Has<T>(SceneObject thing) where T : class => thing.GetInParents<T>() is not null;
+}
