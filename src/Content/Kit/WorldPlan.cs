@@ -29,8 +29,7 @@ public sealed record WorldPlan(string Name, Theme Theme, params RoomPlan[] Rooms
             rooms.Add(room);
         }
 
-        var level = rooms.Aggregate(Bounds.Empty, (bounds, room) => bounds.Including(room.Bounds));
-        Theme.Dress(root, level, FloorLevel);
+        Theme.Dress(root, rooms.ConvertAll(room => room.Bounds), FloorLevel);
         WalkableGround.Lay(root);
         root.Add(new CheckPointManagerZid { rooms = rooms.ConvertAll(room => room.CheckPoint), areas = RaceCourse.Lay(rooms) });
     }

@@ -72,7 +72,7 @@ public static partial class Effects
     /// <summary>One shell, bursting where the emitter is.</summary>
     public static ParticleEffect Firework { get; } = new(
         Flash(5, Color.White),
-        Streaks(70, Palette.Pink, Palette.Gold, Palette.Purple) with { Speed = (13, 15), Drag = 2.2f, Gravity = 2.5f, Life = (1, 1.5f), Size = (0.25f, 0.35f), Glow = 0.15f },
+        Streaks(70, Palette.Pink, Palette.Gold, Palette.Purple) with { Speed = (13, 15), Drag = 2.2f, Gravity = 2.5f, Life = (1, 1.5f), Size = (0.18f, 0.26f), Growth = 0.6f, Stretch = 0.12f, Glow = 0.15f },
         Glints(20, Color.White) with { Speed = (4, 12), Drag = 2.2f, Life = (0.8f, 1.6f), Size = (0.5f, 0.9f) });
 
     private static ParticleStyle Puffs(int count, params Color[] colors) => new()

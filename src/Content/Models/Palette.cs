@@ -49,7 +49,7 @@ public static class Palette
     public static Color Purple => Color.Hex(0x8A62D6);
     public static Color Pink => Color.Hex(0xF78FBE);
 
-    public static Color Sea => Color.Hex(0x1E9BCB);
+    public static Color Sea => Color.Hex(0x1590C8);
     public static Color Glass => Color.Hex(0xB4ECFA);
     public static Color Ember => Color.Hex(0xFFB238);
     public static Color Lamplight => Color.Hex(0xFFE9A8);

@@ -31,9 +31,9 @@ public sealed record Surface(Color Color, Pattern Pattern = Pattern.None, float 
 
     public static Surface Glass { get; } = new(Palette.Glass with { A = 0.45f }, Pattern.Panes, 2) { Gloss = 1 };
 
-    public static Surface Water { get; } = new(Palette.Sea, Pattern.Water, 5) { Accent = Color.Hex(0xA9EDF5), Gloss = 0.6f };
-    public static Surface Molten { get; } = new(Palette.Danger, Pattern.Molten, 4) { Accent = Color.Hex(0xFFD35A), Emission = 1 };
-    public static Surface Clouds { get; } = new(Color.Hex(0xB4D2F5), Pattern.Clouds, 26) { Emission = 1 };
+    public static Surface Water { get; } = new(Palette.Sea, Pattern.Water, 3.5f) { Accent = Color.Hex(0xA9EDF5), Gloss = 0.6f };
+    public static Surface Molten { get; } = new(Palette.Danger, Pattern.Molten, 2.5f) { Accent = Color.Hex(0xFFD35A), Emission = 1 };
+    public static Surface Clouds { get; } = new(Color.Hex(0x8DB8F0), Pattern.Clouds, 9) { Emission = 1 };
 
     public Color Accent { get; init; } = Color.White;
 

@@ -32,10 +32,16 @@ float saturate(float value) { return clamp(value, 0.0, 1.0); }
 // The engine's depth runs from 0 to 1, OpenGL's from -1 to 1.
 vec4 toClipSpace(vec4 projected) { return vec4(projected.xy, 2.0 * projected.z - projected.w, projected.w); }
 
-// The air glows towards the sun, in the sky and in the fog alike.
-vec3 hazeTowards(vec3 direction) {
-  float facing = max(dot(direction, toSun), 0.0);
+// The colour of clear air in a direction: the sky, and the fog that far things fade into. It glows towards the sun.
+vec3 airTowards(vec3 direction) {
+  float height = max(direction.y, 0.0), facing = max(dot(direction, toSun), 0.0);
   facing *= facing;
-  return horizon + sunLight * (0.16 * facing * facing);
+  return mix(horizon + sunLight * (0.16 * facing * facing), zenith, 1.2 * height / (height + 0.2));
+}
+
+// The share of a thing's own colour that is left at a distance.
+float clearness(float metres) {
+  float left = 1.0 - saturate((metres - fogStart) * fogRate);
+  return left * (0.6 + 0.4 * left);
 }
 

@@ -26,7 +26,7 @@ vec3 lit(vec3 color, vec3 position, vec3 normal, vec3 toEye, vec3 shadowPoint, f
 
   // A little light from the viewer keeps shapes readable in the shade.
   float headOn = saturate(dot(normal, toEye));
-  vec3 light = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (0.88 + 0.24 * headOn) + sunLight * (sun * (facing * 0.8 + 0.16));
+  vec3 light = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (0.92 + 0.36 * headOn) + sunLight * (sun * (facing * 0.68 + 0.2));
   for (int i = 0; i < LAMPS; i++) {
     vec3 toLamp = lamps[i].place.xyz - position;
     float square = dot(toLamp, toLamp) + 0.01, reach = saturate(1.0 - square * lamps[i].place.w);

@@ -9,9 +9,8 @@ flat out vec4 ink;
 flat out int shape;
 
 void main() {
-  float fog = 1.0 - saturate((distance(position, eye) - fogStart) * fogRate);
   corner = uv;
-  ink = vec4(color.rgb, 1.0 - glow) * (color.a * fog * fog);
+  ink = vec4(color.rgb, 1.0 - glow) * (color.a * clearness(distance(position, eye)));
   shape = int(shapeNumber.x + 0.5);
   gl_Position = toClipSpace(viewProjection * vec4(position, 1));
 }

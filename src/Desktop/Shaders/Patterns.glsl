@@ -66,19 +66,23 @@ vec4 pattern(vec4 base, vec4 accent, vec2 p) {
   float pane = lines(p.x - 0.5, 0.42, pixel.x) * lines(p.y - 0.55, 0.5, pixel.y);
   return mix(base, mix(shaded(base, -0.4), accent, mix(0.7, step(0.3, hash(floor(p))), visible(0.6, pixel))), pane);
 #elif defined(PATTERN_WATER)
-  float swell = noise(p * 0.8 + time * vec2(0.06, 0.04)), ripple = noise(finer(p) - time * vec2(0.15, 0.22));
-  float height = swell * 0.6 + ripple * 0.4;
-  float crest = smoothstep(0.014 + fwidth(height), 0.0, abs(height - 0.6)) * smoothstep(0.35, 0.7, ripple);
-  return mix(base, accent, mix(0.1, smoothstep(0.3, 0.8, height) * 0.22 + crest * 0.7 * visible(0.1, pixel), visible(0.6, pixel)));
+  float swell = noise(p * 0.45 + time * vec2(0.05, 0.03)), ripple = noise(finer(p) - time * vec2(0.2, 0.3) + swell * 2.0);
+  float height = swell * 0.45 + ripple * 0.55, soft = 0.008 + fwidth(height);
+  float crest = saturate(1.4 - abs(height - 0.6) / soft) * saturate(ripple * 4.0 - 2.0) * visible(0.08, pixel);
+  float shallow = saturate((height - 0.6) / soft + 0.5) * 0.1 + saturate((height - 0.4) / soft + 0.5) * 0.06;
+  return mix(base, accent, swell * 0.08 + mix(0.06, shallow + crest * 0.6, visible(0.4, pixel)));
 #elif defined(PATTERN_MOLTEN)
-  float flow = noise(p + time * vec2(0.05, 0.08)) * 0.6 + noise(finer(p) - time * vec2(0.12, 0.07)) * 0.4;
-  float detail = visible(0.35, pixel);
-  vec4 hot = mix(base, accent, mix(0.25, smoothstep(0.13, 0.0, abs(flow - 0.4)) * 0.9, detail));
-  return shaded(hot, smoothstep(0.6, 0.66, flow) * -0.42 * detail);
+  float flow = noise(p * 0.8 + time * vec2(0.04, 0.06)) * 0.6 + noise(finer(p) * 1.2 - time * vec2(0.1, 0.06)) * 0.4;
+  float soft = 0.008 + fwidth(flow), detail = visible(0.35, pixel);
+  vec4 hot = mix(base, accent, mix(0.2, smoothstep(0.48, 0.2, flow) * 0.7 + saturate((0.3 - flow) / soft) * 0.25, detail));
+  vec3 crust = base.rgb * mix(vec3(0.66, 0.56, 0.9), vec3(0.36, 0.42, 1.2), saturate((flow - 0.58) / soft));
+  return vec4(mix(hot.rgb, crust, mix(0.45, saturate((flow - 0.5) / soft), detail)), hot.a);
 #elif defined(PATTERN_CLOUDS)
-  vec2 drifted = p + time * vec2(0.012, 0.006);
-  float billows = noise(drifted) * 0.55 + noise(finer(drifted)) * 0.3 + noise(finer(finer(drifted))) * 0.15;
-  return mix(base, accent, mix(0.55, smoothstep(0.3, 0.5, billows) * 0.55 + smoothstep(0.52, 0.58, billows) * 0.45, visible(0.5, pixel)));
+  vec2 drifted = p + time * vec2(0.03, 0.015);
+  float billows = noise(drifted * 0.6) * 0.5 + noise(finer(drifted) * 0.8) * 0.33 + noise(finer(finer(drifted))) * 0.17;
+  float soft = 0.02 + fwidth(billows);
+  float tiers = saturate((billows - 0.36) / soft) + saturate((billows - 0.49) / soft) + saturate((billows - 0.62) / soft);
+  return mix(base, accent, mix(0.55, billows * 0.55 + tiers * 0.18, visible(0.5, pixel)));
 #else
   return base;
 #endif

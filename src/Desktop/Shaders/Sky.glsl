@@ -14,8 +14,7 @@ out vec4 pixel;
 void main() {
   vec3 direction = normalize(ray);
   float height = max(direction.y, 0.0);
-  vec3 haze = hazeTowards(direction);
-  vec3 color = mix(haze, zenith, 1.25 * height / (height + 0.25));
+  vec3 color = airTowards(direction);
 
   float offSun = max(1.0 - dot(direction, toSun), 0.0);
   color += sqrt(sunLight) * (0.5 / (1.0 + offSun * 160.0) + saturate((0.0011 - offSun) * 6000.0)) * saturate(height * 30.0);

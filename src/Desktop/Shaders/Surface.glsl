@@ -67,9 +67,8 @@ void main() {
   color = mix(color, accent, step(effect, worldPosition.y));
 #endif
 
-  float fog = 1.0 - saturate((1.0 / nearness - fogStart) * fogRate);
   vec3 shown = mix(lit(color.rgb, worldPosition, normal, toEye, shadowPoint, finish.x), color.rgb, shine);
   float alpha = max(color.a, finish.z);
-  pixel = vec4(mix(hazeTowards(-toEye) * finish.w, shown, fog * fog) * alpha, alpha * finish.w);
+  pixel = vec4(mix(airTowards(-toEye) * finish.w, shown, clearness(1.0 / nearness)) * alpha, alpha * finish.w);
 }
 #endif

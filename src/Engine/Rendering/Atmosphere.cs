@@ -18,13 +18,13 @@ public sealed record Atmosphere
     /// <summary>The unit direction towards the sun.</summary>
     public Vector3 ToSun { get; init => field = value.Normalized; } = new Vector3(-0.45f, 0.8f, -0.4f).Normalized;
 
-    public Color Sunlight { get; init; } = Color.Hex(0xE0D2B4);
+    public Color Sunlight { get; init; } = Color.Hex(0xDED2AC);
 
     /// <summary>The light on what faces up in the shade.</summary>
-    public Color SkyLight { get; init; } = Color.Hex(0x9CAED2);
+    public Color SkyLight { get; init; } = Color.Hex(0xA2A8D4);
 
     /// <summary>The light on what faces down.</summary>
-    public Color GroundLight { get; init; } = Color.Hex(0x9A928E);
+    public Color GroundLight { get; init; } = Color.Hex(0xA69C98);
 
     public float FogStart { get; init; } = 35;
 

@@ -112,6 +112,24 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Cloth that reaches along +x from the middle of its hoist and narrows to a tip, in strips so that it can flutter.</summary>
+    public MeshBuilder Banner(Vector3 at, float length, float height, float tip, Color color)
+    {
+        const int Strips = 5;
+        for (var side = -1; side <= 1; side += 2)
+        {
+            for (var i = 0; i <= Strips; i++)
+            {
+                var (x, half) = (length * i / Strips, float.Lerp(height, tip, (float)i / Strips) / 2);
+                var row = Point(at + new Vector3(x, -half, 0), new(0, 0, side), new(x, 0), color);
+                Point(at + new Vector3(x, half, 0), new(0, 0, side), new(x, height), color);
+                if (i > 0)
+                    JoinRows(row - 2, row, 2);
+            }
+        }
+        return this;
+    }
+
     /// <summary>An outline in the x-y plane, which may be concave, given a depth along z.</summary>
     public MeshBuilder Extrude(Vector3 at, ReadOnlySpan<Vector2> outline, float depth, Color color, float bevel = 0, Vector3 turn = default)
     {

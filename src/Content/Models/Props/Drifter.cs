@@ -1,0 +1,24 @@
+namespace Content;
+
+/// <summary>An idle motion: a bob in metres and a rocking in degrees, once a period, and a spin in degrees a second.</summary>
+public sealed record Drift(float Bob = 0, float Rock = 0, float Period = 5, Vector3 Spin = default)
+{
+    public static Drift Afloat { get; } = new(Bob: 0.12f, Rock: 2.5f, Period: 4);
+
+    public static Drift Aloft { get; } = new(Bob: 0.5f, Rock: 1.5f, Period: 9);
+}
+
+/// <summary>Keeps a piece of scenery drifting, out of step with its neighbours.</summary>
+internal sealed class Drifter(Drift drift) : Component
+{
+    private float phase;
+
+    protected override void OnCreate() => phase = Vector3.Dot(Transform.Position, new(37, 11, 23)) % 360;
+
+    protected override void OnUpdate()
+    {
+        var angle = phase + 360 * Time.Now / drift.Period;
+        Transform.LocalPosition = Vector3.Up * (drift.Bob * Maths.Sin(angle));
+        Transform.LocalAngles = new Vector3(Maths.Sin(angle * 0.7f) / 2, 0, Maths.Cos(angle)) * drift.Rock + drift.Spin * Time.Now;
+    }
+}
