@@ -8,6 +8,9 @@ public static class CameraRig
         var rig = new SceneObject("Camera", parent);
         var camera = rig.Add<Camera>();
         rig.Add<AudioListener>();
+
+        // From 7 m behind the player, a tap reaches some 5 m ahead.
+        rig.Add(new InteractableRaycaster { _camera = camera, rayDistance = 12, selectableLayer = Layers.LedgeMask });
         rig.Add(new CameraDirector { BlendTime = 0.8f });
         rig.Add(new VirtualCameraControllerZid
         {
