@@ -29,7 +29,9 @@ public sealed record WorldPlan(string Name, Theme Theme, params RoomPlan[] Rooms
             rooms.Add(room);
         }
 
-        Theme.Dress(root, rooms.ConvertAll(room => room.Bounds), FloorLevel);
+        var extents = rooms.ConvertAll(room => room.Bounds);
+        Theme.Dress(root, extents, FloorLevel);
+        Theme.Pit.Build(root, extents.Aggregate((all, extent) => all.Including(extent)), FloorLevel);
         WalkableGround.Lay(root);
         root.Add(new CheckPointManagerZid { rooms = rooms.ConvertAll(room => room.CheckPoint), areas = RaceCourse.Lay(rooms) });
     }

@@ -7,6 +7,7 @@ public sealed class Theme
     {
         Atmosphere = new() { ToSun = new(-0.55f, 0.72f, -0.42f), FogStart = 40, FogEnd = 420 },
         Below = Surface.Water,
+        Pit = new("sea", Effects.Splash, Sounds.Splash),
         Floor = Surface.Planks,
         Wall = Surface.Stone,
         Trim = Palette.DarkWood,
@@ -37,6 +38,7 @@ public sealed class Theme
             FogEnd = 400,
         },
         Below = Surface.Molten with { Size = 5 },
+        Pit = new("melt", Effects.MoltenSplash, Sounds.Sizzle),
         Floor = Surface.Plates,
         Wall = Surface.Bricks,
         Trim = Palette.Iron,
@@ -66,6 +68,7 @@ public sealed class Theme
             FogEnd = 460,
         },
         Below = Surface.Clouds,
+        Pit = new("clouds", Effects.Poof.Scaled(2), Sounds.Whoosh),
         Floor = Surface.Tiles with { Color = Palette.Cream, Accent = Color.Hex(0xF0CF9C), Size = 1.5f },
         Wall = Surface.Stone with { Color = Palette.White, Accent = Color.Hex(0xB4C2DA) },
         Trim = Palette.Blue,
@@ -82,8 +85,10 @@ public sealed class Theme
 
     public required Atmosphere Atmosphere { get; init; }
 
-    /// <summary>The deadly floor of the whole world.</summary>
+    /// <summary>How the deadly floor of the whole world looks.</summary>
     public required Surface Below { get; init; }
+
+    public required DeadlyFloor Pit { get; init; }
 
     public required Surface Floor { get; init; }
 
