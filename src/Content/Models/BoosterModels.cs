@@ -11,8 +11,8 @@ internal static class BoosterModels
     public static RecyclableObject Chevrons => Emblem("Double-jump booster", model =>
     {
         Vector2[] chevron = [new(0, 0), new(0.46f, -0.32f), new(0.46f, 0), new(0, 0.34f), new(-0.46f, 0), new(-0.46f, -0.32f)];
-        model.Extrude(new(0, 0.22f, 0), chevron, 0.22f, Palette.Lime, bevel: 0.04f)
-            .Extrude(new(0, -0.22f, 0), chevron, 0.22f, Palette.Green, bevel: 0.04f);
+        model.Extrude(new(0, 0.22f, 0), chevron, 0.22f, Palette.Checkpoint, bevel: 0.04f)
+            .Extrude(new(0, -0.22f, 0), chevron, 0.22f, Palette.Motion, bevel: 0.04f);
     });
 
     public static RecyclableObject Ghost => Emblem("Invisibility booster", model =>
@@ -35,7 +35,7 @@ internal static class BoosterModels
         var star = Enumerable.Range(0, 10).Select(i => new Vector2(-Maths.Sin(i * 36), Maths.Cos(i * 36)) * (i % 2 == 0 ? 0.24f : 0.11f));
         model.Extrude(default, outline, 0.14f, Palette.Silver, bevel: 0.03f)
             .Extrude(default, [.. outline.Select(point => point * 0.8f)], 0.22f, Palette.Blue, bevel: 0.03f)
-            .Extrude(new(0, 0.04f, 0), [.. star], 0.27f, Palette.White);
+            .Extrude(new(0, 0.04f, 0), [.. star], 0.27f, Palette.Gold);
     });
 
     private static RecyclableObject Emblem(string name, Action<MeshBuilder> shape) => Template.Of(name, () =>

@@ -37,6 +37,9 @@ public sealed class DataManagerZid : Singleton<DataManagerZid>
     /// <summary>Why the game cannot start, when a list is missing.</summary>
     public string? LoadError { get; private set; }
 
+    /// <summary>Both lists are there to be used. With one missing, this never holds.</summary>
+    public bool HasLists => IsLoaded && LoadError is null;
+
     public int Coin
     {
         get => Preferences.GetInt(PlayerPrefKeysZid.Coin);
@@ -168,8 +171,7 @@ public sealed class DataManagerZid : Singleton<DataManagerZid>
     private IEnumerator<Wait> ReportImpression(AdInfo ad)
     {
         // The ad of the launch can be paid for before the worlds are known.
-        yield return Wait.Until(() => IsLoaded);
-        if (LoadError is null)
-            FirebaseLogger.Ins.LogEvent("ad_impression_by_level", [GameplayManagerZid.Ins.PlayingParam, .. ad.ToImpressionParameters()]);
+        yield return Wait.Until(() => HasLists);
+        FirebaseLogger.Ins.LogEvent("ad_impression_by_level", [GameplayManagerZid.Ins.PlayingParam, .. ad.ToImpressionParameters()]);
     }
 }

@@ -31,7 +31,7 @@ public sealed class JumperBotManagerZid : Singleton<JumperBotManagerZid>
 
     private IEnumerator<Wait> InitializeWhenLoaded()
     {
-        yield return Wait.Until(() => DataManagerZid.Ins.IsLoaded);
+        yield return Wait.Until(() => DataManagerZid.Ins.HasLists);
         playerProfile = new ProfileData("", 0, isPlayer: true);
         Bots.Initialize(playerProfile);
         CheckPointZid.OnReachRoom += OnReachRoom;

@@ -19,7 +19,7 @@ public sealed class GameplayTests : GameTest
         HoldUntil(Key.W, () => GameSession.Shown<RateGUI>() is not null, "the rating popup");
         Assert.Equal((2, "north_3"), (DataManagerZid.Ins.WinCount, Game.CurrentRoom.Data.ID));
 
-        Game.AwaitScreen<RateGUI>().Close();
+        Game.Click(Game.AwaitScreen<RateGUI>().closeButton);
         Leave<SaveCollectionGUI>();
         Assert.Equal(["rate_app star=0"], Analytics.Named("rate_app"));
     }

@@ -108,7 +108,7 @@ public sealed partial class PlayerZid : Component
 
     private IEnumerator<Wait> UpdateDataOnceLoaded()
     {
-        yield return Wait.Until(() => DataManagerZid.Ins.IsLoaded);
+        yield return Wait.Until(() => DataManagerZid.Ins.HasLists);
         UpdateData();
     }
 
