@@ -41,6 +41,7 @@ public static partial class PlayerRig
         player.triggerManager = body.Add(new PlayerTriggerManagerZid { player = player, controller = capsule });
         camera.SceneObject.Add(new CameraBlockRaycasterZid { controller = capsule });
         AddEffects(player);
+        AddShadow(player);
         return player;
     });
 
@@ -92,6 +93,13 @@ public static partial class PlayerRig
         SupperJump = Sounds.SuperJump,
         Collect = Sounds.Collect,
     };
+
+    private static void AddShadow(PlayerZid player)
+    {
+        var shadow = player.SceneObject.Child("Landing shadow");
+        var disc = new MeshBuilder().Disc(default, 0.62f, Palette.Navy with { A = 0.6f }, Palette.Navy with { A = 0 }, solid: 0.6f).Build();
+        shadow.Add(new LandingShadow { player = player, spot = shadow.Show(disc, Material.Plain.Faded(1), castsShadow: false) });
+    }
 
     private static void AddEffects(PlayerZid player)
     {

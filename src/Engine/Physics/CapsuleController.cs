@@ -16,7 +16,6 @@ public sealed class CapsuleController : CapsuleCollider
     private const float RimLimit = 0.5f;
 
     private readonly CapsuleSweeper sweeper = new();
-    private bool isOnStep;
 
     public CapsuleController() => SensesTriggers = true;
 
@@ -28,6 +27,9 @@ public sealed class CapsuleController : CapsuleCollider
 
     public int SolidLayers { get; set; } = Physics.AllLayers;
 
+    /// <summary>What held the capsule up in the last move though it is no floor: a side of a crack, or a step being mounted.</summary>
+    public Hit? HeldBy { get; private set; }
+
     /// <summary>Gets out of whatever has moved into the capsule, then goes as far as it can.</summary>
     /// <param name="keepToGround">Follows the floor down slopes and steps instead of running off it.</param>
     public void Move(Vector3 motion, bool keepToGround = false)
@@ -36,13 +38,13 @@ public sealed class CapsuleController : CapsuleCollider
             return;
 
         var start = Begin();
-        isOnStep = false;
+        HeldBy = null;
         LeaveOverlaps();
         if (motion.Y > 0)
             Slide(Vector3.Up * motion.Y);
         Walk(motion.Flat);
-        if (motion.Y < 0 && !isOnStep && !(keepToGround && StepDown(motion)))
-            Slide(Vector3.Up * motion.Y);
+        if (motion.Y < 0 && HeldBy is null && !(keepToGround && StepDown(motion)))
+            Sink(-motion.Y);
 
         var moved = sweeper.Capsule.Center - start;
         Travel += moved;
@@ -90,7 +92,8 @@ public sealed class CapsuleController : CapsuleCollider
             rest *= 1 - hit.Distance / motion.Length();
             if (IsFloor(hit.Normal) || IsStep(hit))
             {
-                isOnStep |= hit.Normal.Y < RimLimit;
+                if (hit.Normal.Y < RimLimit)
+                    HeldBy = hit;
                 floor = hit.Normal;
                 continue;
             }
@@ -122,6 +125,14 @@ public sealed class CapsuleController : CapsuleCollider
                 return;
             lastNormal = hit.Normal;
         }
+    }
+
+    private void Sink(float depth)
+    {
+        var before = sweeper.Capsule.Center.Y;
+        Slide(Vector3.Down * depth);
+        if (before - sweeper.Capsule.Center.Y < depth / 3 && sweeper.Cast(Vector3.Down * Skin, out var hit) && !Bears(hit))
+            HeldBy = hit;
     }
 
     private bool StepDown(Vector3 motion)

@@ -194,6 +194,22 @@ public sealed class PlayerMovementTests : PlayerTest
         Assert.Equal(0, Feet.Y, 0.05f);
     }
 
+    [Theory, InlineData(0.7f), InlineData(0.79f), InlineData(0.81f)]
+    public void A_crack_too_narrow_to_fall_through_can_be_jumped_out_of(float width)
+    {
+        Room.Block((0, 0, -2 - width / 2), (40, 5, 4));
+        Room.Block((0, 0, 10 + width / 2), (40, 5, 20));
+        PutAt((0, 5, 0));
+        Tap(Key.Space);
+        Pass(2);
+        Assert.False(PassUntil(() => !Player.IsGrounded, 1));
+
+        Hold(Key.W);
+        Tap(Key.Space);
+        Pass(1.2f);
+        Assert.True(Feet is { Y: > 4.9f, Z: > 4 }, $"At {Feet}.");
+    }
+
     [Fact]
     public void The_move_input_follows_the_view_and_a_side_on_zone_keeps_the_player_on_its_plane()
     {

@@ -36,11 +36,14 @@ public sealed partial class SimpleCharacterController
 
         var probe = CastExtension.SphereCast(Transform, configs.GroundCast.Direction, GroundCastOffset, GroundCastRadius,
             GroundCastDistance, configs.GroundCast.Layer, ignoreTrigger: true);
-        var grounded = probe.IsHit && Velocity.Y < 0;
-        StandingGroundCollider = probe.Hit.Collider;
+
+        // The probe is thinner than the capsule and slips through a crack that holds it, where there would be no jumping out.
+        var ground = probe.IsHit ? probe.Hit : controller.HeldBy;
+        var grounded = ground is not null && Velocity.Y < 0;
+        StandingGroundCollider = ground?.Collider;
         if (grounded)
         {
-            StandOn(probe.Hit);
+            StandOn(ground!.Value);
         }
         else
         {
