@@ -93,6 +93,8 @@ internal sealed class RouteFollower
         {
             hasFailed |= Legs.IsStanding && step.Anchor is null && Legs.Feet.Y < lowest - 2;
             stride.Advance(Target(step));
+            if (Legs.IsStanding && step.Condition?.Invoke() == true)
+                hands.Tap(Key.Space);
         });
     }
 

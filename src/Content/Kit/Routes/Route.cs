@@ -13,6 +13,9 @@ public sealed class Route(Room room)
     /// <summary>Runs in straight lines through the spots, also up stairs and down drops.</summary>
     public Route Walk(params ReadOnlySpan<Spot> to) => Add(Move.Walk, to);
 
+    /// <summary>Runs to a spot, and jumps whenever something that can be seen calls for it.</summary>
+    public Route Walk(Spot to, Func<bool> jumpingWhen) => Add(new(Move.Walk, to) { Condition = jumpingWhen });
+
     /// <summary>Runs at each spot in turn and jumps at the last moment: at the edge, or before what is in the way.</summary>
     public Route Jump(params ReadOnlySpan<Spot> to) => Add(Move.Jump, to);
 

@@ -11,7 +11,7 @@ public sealed record RouteStep(Move Move, Spot To = default)
     /// <summary>The moving thing in whose space the spot lies; null for the room's.</summary>
     public Transform? Anchor { get; init; }
 
-    /// <summary>What ends a wait or a spin, or calls for an errand.</summary>
+    /// <summary>What ends a wait or a spin, or calls for an errand or for a jump on the way.</summary>
     public Func<bool>? Condition { get; init; }
 
     public Func<Transform?>? Quarry { get; init; }

@@ -19,12 +19,8 @@ internal static class Fittings
         /// <summary>A spot of the object's own space in that of its room, for an object that was placed straight in the room.</summary>
         public Spot SpotAt(float x, float y, float z) => owner.Transform.LocalPosition + owner.Transform.LocalRotation * new Vector3(x, y, z);
 
-        public SceneObject Part(string name, Mesh mesh, Vector3 at = default)
-        {
-            var part = owner.Child(name, at);
-            part.Show(mesh);
-            return part;
-        }
+        public SceneObject Part(string name, Mesh mesh, Vector3 at = default, Material? material = null, bool castsShadow = true) =>
+            owner.Child(name, at).Show(mesh, material, castsShadow).SceneObject;
 
         /// <summary>Makes the object a solid box that stands on a point of its own space and lets the camera through.</summary>
         public SceneObject Solid(Vector3 size, Vector3 at = default)
@@ -38,18 +34,6 @@ internal static class Fittings
         public SceneObject Reach(float radius, float height = 2.4f)
         {
             owner.Add(new CylinderCollider { Radius = radius, Height = height, Center = Vector3.Up * height / 2, IsTrigger = true });
-            return owner;
-        }
-
-        public SceneObject Bobbing(float distance = 0.2f)
-        {
-            owner.Add(new YoYoAnimation { distance = distance, timeDo1 = 0.7f, timeDo2 = 0.7f, alwayUpdate = false });
-            return owner;
-        }
-
-        public SceneObject Spinning(float secondsPerTurn)
-        {
-            owner.Add(new SpinningAnim { spinY = true, timeDo = secondsPerTurn, alwayUpdate = false });
             return owner;
         }
 

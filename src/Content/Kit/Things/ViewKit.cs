@@ -27,7 +27,7 @@ public static class ViewKit
     public static void DollyView(this Room room, (Spot At, Spot Size)[] boxes, Spot[] rail, float lead = -7)
     {
         var dolly = room.Place("Dolly view");
-        dolly.Add(new EnableDollyTrigger
+        var trigger = dolly.Add(new EnableDollyTrigger
         {
             area = dolly.Add(new GroupPlayerTriggerArea
             {
@@ -40,6 +40,7 @@ public static class ViewKit
                 TargetOffset = Vector3.Up,
             }),
         });
+        dolly.Add(new CheckpointView(trigger.area));
     }
 
     /// <summary>Arrows that stream along the floor, from when <paramref name="after"/> is done until <paramref name="until"/> is.</summary>

@@ -9,7 +9,7 @@ public sealed class PhysicTrap : RecyclableObject
     public void ResetPosition(Transform spawnPoint)
     {
         (Transform.Position, Transform.Rotation) = (spawnPoint.Position, spawnPoint.Rotation);
-        body.Velocity = Vector3.Zero;
+        body.Velocity = body.Spin = Vector3.Zero;
     }
 
     public void SetAdditionFoce(Vector3 force) => additionForce = force;

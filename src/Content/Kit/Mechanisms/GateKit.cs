@@ -1,0 +1,119 @@
+namespace Content;
+
+/// <summary>What bars a way until it is opened. Each stands across a way that runs along its yaw, and cannot be jumped.</summary>
+public static class GateKit
+{
+    private const float Post = 0.6f;
+
+    private static Mesh Bulb => field ??= new MeshBuilder().Sphere(default, 0.26f, Color.White, sides: 8).Build();
+
+    /// <summary>A portcullis that rolls up.</summary>
+    public static Mechanism Portcullis(this Room room, Spot at, float width = 4, float yaw = 0, float height = 4)
+    {
+        var gate = Portal(room, "Portcullis", at, width, height, yaw);
+        var model = new MeshBuilder();
+        foreach (var x in Joinery.Spaced(width, 0.5f))
+            model.Beam(new(x, 0, 0), new(x, -height, 0), 0.13f, Palette.Iron);
+        foreach (var share in (float[])[0.2f, 0.55f, 0.9f])
+            model.Box(new(0, -height * share, 0), new(width, 0.2f, 0.2f), Palette.Steel, bevel: 0);
+
+        var top = Vector3.Up * height;
+        var bars = gate.Part("Bars", model.Build(), top);
+        bars.Add(new BoxCollider { Size = new(width, height, 0.25f), Center = -top / 2 });
+        var roll = bars.Add(new TransformToggler
+        {
+            main = bars.Transform,
+            timeOpen = 0.75f,
+            ease = Ease.InOutQuad,
+            closeConfig = new() { Position = top },
+            openConfig = new() { Position = top, Scale = new(1, 0.1f, 1) },
+        });
+        return Mechanism.Of(gate, Sounds.GateOpen, Sounds.GateClose, roll, Signal(gate, new(0, height + 0.85f, 0)));
+    }
+
+    /// <summary>Two leaves that slide apart; an automatic door does so whenever the player is near.</summary>
+    public static Mechanism SlidingDoor(this Room room, Spot at, float width = 4, float yaw = 0, bool automatic = true)
+    {
+        const float Height = 3.6f;
+        var portal = Portal(room, "Sliding door", at, width, Height, yaw);
+        List<Toggler> parts = [Signal(portal, new(0, Height + 0.85f, 0))];
+        foreach (var side in Joinery.Sides)
+        {
+            var (jamb, middle) = (new Vector3(side * width / 2, 0, 0), new Vector3(-side * width / 4, Height / 2, 0));
+            var leaf = portal.Part("Leaf", new MeshBuilder()
+                .Box(middle, new(width / 2, Height, 0.22f), Palette.Silver)
+                .Box(middle + Vector3.Up * 0.6f, new(width / 4, 0.9f, 0.26f), Palette.Sky, bevel: 0)
+                .Box(middle with { X = -side * (width / 2 - 0.12f) }, new(0.22f, Height - 0.04f, 0.28f), Palette.Usable, bevel: 0)
+                .Build(), jamb);
+            leaf.Add(new BoxCollider { Size = new(width / 2, Height, 0.22f), Center = middle });
+            parts.Add(leaf.Add(new TransformToggler
+            {
+                main = leaf.Transform,
+                timeOpen = 0.35f,
+                ease = Ease.OutQuad,
+                closeConfig = new() { Position = jamb },
+                openConfig = new() { Position = jamb, Scale = new(0.08f, 1, 1) },
+            }));
+        }
+
+        var door = Mechanism.Of(portal, Sounds.Whoosh, Sounds.Whoosh, parts);
+        if (automatic)
+        {
+            var mat = room.Zone("Door sensor", at, (width + 2, 4, 8), yaw);
+            mat.Add(new TogglerTrigger { group = mat.Add(new TogglerGroup { toggles = [door] }) });
+        }
+        return door;
+    }
+
+    /// <summary>Deadly beams between two posts, which go out when it is opened.</summary>
+    public static Mechanism SparkFence(this Room room, Spot at, float width = 4, float yaw = 0)
+    {
+        const float Height = 3.6f;
+        var fence = Portal(room, "Spark fence", at, width, Height, yaw);
+        var beams = fence.Part("Beams", Meshes.Glowing(1, model =>
+        {
+            foreach (var y in Joinery.Spaced(Height, 0.6f))
+                model.Rod(new(-width / 2, Height / 2 + y, 0), new(width / 2, Height / 2 + y, 0), 0.06f, Palette.Danger, sides: 5);
+        }), castsShadow: false);
+        beams.Add(new ScaleAnim { targetScale = new(1, 1, 2), time = 0.07f, time2 = 0.09f });
+        beams.Volume(new(width, Height, 0.1f));
+        beams.Kills("fence", canRevive: true, Sounds.Zap, Effects.Sparks.Pooled());
+
+        // Solid as well, or a shield would walk through and leave the switches undone behind it.
+        beams.Child("Stop").Add(new BoxCollider { Size = new(width, Height, 0.02f), Center = Vector3.Up * Height / 2 }).SceneObject.Layer = Layers.Barrier;
+
+        var crackle = fence.Emitter(Effects.Fuse.Filling(new(width, Height, 0), 40), Vector3.Up * Height / 2);
+        var fizzle = fence.Emitter(Effects.Sparks.With(style => style with { Area = new(width, Height, 0), Burst = 40 }), Vector3.Up * Height / 2);
+        return Mechanism.Of(
+            fence, Sounds.Zap, Sounds.Zap,
+            beams.Add(new ActiveTogglerZid { openEffect = fizzle }),
+            fence.Add(new ParticleToggler { particle = crackle, reverse = true }),
+            Signal(fence, new(0, Height + 0.85f, 0)));
+    }
+
+    /// <summary>A bulb that is red while its machine is closed and green while it is open.</summary>
+    internal static MaterialToggler Signal(SceneObject machine, Vector3 at) => machine.Add(new MaterialToggler
+    {
+        _renderer = machine.Child("Signal", at).Show(Bulb, castsShadow: false),
+        offMaterial = new Surface(Palette.Red) { Emission = 0.8f }.Material,
+        onMaterial = new Surface(Palette.Checkpoint) { Emission = 1 }.Material,
+    });
+
+    private static SceneObject Portal(Room room, string name, Spot at, float width, float height, float yaw)
+    {
+        var portal = room.Place(name, at, yaw);
+        portal.Layer = Layers.SeeThrough;
+        var model = new MeshBuilder().Box(new(0, height + 0.3f, 0), new(width + 2 * Post + 0.3f, 0.6f, 0.85f), room.Theme.Trim);
+        foreach (var side in Joinery.Sides)
+        {
+            var middle = new Vector3(side * (width + Post) / 2, height / 2, 0);
+            model.Box(middle, new(Post, height, 0.7f), Palette.Slate).Box(middle with { Y = 0.25f }, new(Post + 0.2f, 0.5f, 0.9f), Palette.Ink);
+            portal.Add(new BoxCollider { Size = new(Post, height, 0.7f), Center = middle });
+        }
+        portal.Show(model.Build());
+
+        var across = Quaternion.Euler(0, yaw, 0) * Vector3.Right * (width / 2 + Post);
+        room.Barrier(at.Offset(y: height) - across, at.Offset(y: height) + across);
+        return portal;
+    }
+}
