@@ -13,7 +13,7 @@ public static class SampleAds
     {
         var canvas = ScreenKit.Canvas("Sample ad", Depth.Ad, service.Transform);
         var page = canvas.Backdrop(Color.Hex(0x252B5C)).Hidden();
-        page.Badge("SAMPLE AD", Hues.Orange, At.TopLeft(24, 30, 170, 42));
+        page.Badge("SAMPLE AD", Hues.Orange, At.TopLeft(24, 28, 196, 46));
         var countdown = page.Pill(At.TopRight(104, 28, 190, 46)).Label("", Types.Figure, At.Fill(14, 0, 14, 0));
 
         var card = page.Pressable("Ad", Plates.Panel(Hues.Purple), At.Center(0, 0, 760, 400), new() { zoomInScale = 0.98f });
@@ -21,8 +21,8 @@ public static class SampleAds
         var face = card.TargetGraphic!;
         face.Rays(At.Left(24, 4, 290), Hues.Gold with { A = 0.6f });
         face.Moving(Motions.Hover, At.Left(84, 4, 170)).Picture(Icons.Bulb, At.Fill());
-        face.Label("Did you know?", Types.Title.Left(), At.TopRight(44, 76, 400, 56), Hues.Gold);
-        var tip = face.Label("", Types.Body with { Size = 28, Alignment = Anchor.TopLeft }, At.TopRight(44, 156, 400, 180));
+        face.Label("Did you know?", Types.Title.Left(), At.TopRight(44, 104, 400, 56), Hues.Gold);
+        var tip = face.Label("", Types.Body with { Size = 28, Alignment = Anchor.TopLeft }, At.TopRight(44, 182, 400, 160));
 
         var progress = page.Bar(Hues.Gold, At.Center(0, -244, 560, 28));
         page.Label("A placeholder: nothing is being advertised.", Types.Small, At.Center(0, -286, 700, 26), Hues.Gray);

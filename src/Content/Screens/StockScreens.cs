@@ -44,7 +44,7 @@ public static class StockScreens
 
     public static ClickTutorial Tutorial()
     {
-        const float Far = 6000, Margin = 46;
+        const float Far = 6000, Margin = 52;
         var root = ScreenKit.Piece(At.Fill());
         var mask = root.Group("Mask", At.Sized(100));
         mask.With(new TutorialHoleController());
@@ -57,7 +57,7 @@ public static class StockScreens
         light.Plate(null, new(Anchor.BottomRight, Anchor.TopRight, new(Far / 2, 0), new(Far, 2 * Far)), dark);
         light.Plate(null, new(Anchor.TopLeft, Anchor.TopRight, new(0, Far / 2), new(0, Far)), dark);
         light.Plate(null, new(Anchor.BottomLeft, Anchor.BottomRight, new(0, -Far / 2), new(0, Far)), dark);
-        mask.Moving(Motions.Pulse, At.Fill(-18)).Picture(Plates.Ring, At.Fill(), Hues.Gold);
+        mask.Moving(Motions.Pulse, At.Fill(-36)).Picture(Plates.Ring, At.Fill(), Hues.Gold);
 
         // The buttons that are taught sit in the lower right, so the hand comes from the upper left.
         var arm = mask.Group("Arm", At.Sized(0));

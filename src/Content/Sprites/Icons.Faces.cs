@@ -10,7 +10,7 @@ public static partial class Icons
         .Solid(Line(9, (3, 14), (-17, 17), (-27, 5)), Hues.Skin, depth: 2)
         .Solid(Line(12, (-5, -8), (14, -18), (9, -38)), Hues.Navy, depth: 2)
         .Solid(Line(9, (5, 12), (19, 0), (34, 9)), Hues.Skin, depth: 2)
-        .Solid(Line(21, (3, 11), (-4, -5)), Hues.Orange, depth: 4)
+        .Solid(Line(21, (3, 11), (-4, -5)), Palette.Teal, depth: 4)
         .Solid(Circle(13, 31, 13), Hues.Skin, depth: 3)
         .Solid((Circle(13, 31, 13.5f) & Box(13, 45, 40, 20)) | Line(4, (14, 36.5f), (32, 36.5f)), Hues.Red, ink: 2, depth: 2)
         .Fill(Circle(19, 29, 2.2f), Hues.Ink));

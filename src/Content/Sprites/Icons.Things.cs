@@ -31,7 +31,7 @@ public static partial class Icons
         .Fill(StarShape & StarShape.Moved(0, -4), Hues.Well));
 
     public static Sprite Key { get; } = Painter.Icon(p => p.Solid(
-        ((Circle(-28, 0, 23) | Line(13, (-10, 0), (44, 0)) | Box(41, -11, 11, 20, 3) | Box(23, -9, 10, 16, 3)) - Circle(-30, 0, 10)).Turned(-42),
+        ((Circle(-28, 0, 23) | Line(13, (-10, 0), (44, 0)) | Box(41, -11, 11, 20, 3) | Box(23, -9, 10, 16, 3)) - Circle(-30, 0, 10)).Turned(-42).Moved(0, 2),
         Hues.Gold, depth: 4));
 
     public static Sprite Lock { get; } = Painter.Icon(p => p

@@ -41,6 +41,8 @@ public static class Plates
         .Fill(Box(0, 0, 26, 26, 6.5f), Hues.Gray)
         .Fill(Box(0, 2, 26, 22, 6.5f), Hues.White), 4, new(12, 13));
 
+    public static Sprite Knob { get; } = Painter.Icon(p => p.Solid(Circle(0, 1, 41), Hues.White, ink: 6, depth: 10));
+
     public static Sprite SwitchOn { get; } = Switch(Hues.Green, 20);
 
     public static Sprite SwitchOff { get; } = Switch(Hues.Gray, -20);

@@ -51,7 +51,7 @@ public static class Controls
         {
             var (area, knob) = (parent.Group(name, at), at.Size.Y);
             var filling = area.Bar(color ?? Hues.Green, At.Fill(knob * 0.3f, knob * 0.22f, knob * 0.3f, knob * 0.22f));
-            var handle = area.Group("Travel", At.Fill(knob / 2, 0, knob / 2, 0)).Picture(Plates.RoundButton(Hues.White), At.Sized(knob));
+            var handle = area.Group("Travel", At.Fill(knob / 2, 0, knob / 2, 0)).Picture(Plates.Knob, At.Sized(knob));
             return area.With(new Slider { FillImage = filling, Handle = handle.Rect });
         }
 
@@ -83,7 +83,7 @@ public static class Controls
             var area = parent.Group("Move area", at);
             var stick = area.Group("Joystick", At.Sized(0));
             var background = stick.Picture(Plates.StickBase, At.Sized(160));
-            var knob = background.Picture(Plates.RoundButton(Hues.White), At.Sized(76));
+            var knob = background.Picture(Plates.Knob, At.Sized(76));
             var joystick = stick.With(new CustomDynamicJoystick { Background = background.Rect, Handle = knob.Rect, HandleRange = 0.7f, DeadZone = 0.12f });
             return area.With(new ControlPositionJoyStick { _mJoyStick = joystick, tutorial = hint });
         }

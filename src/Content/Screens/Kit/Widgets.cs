@@ -56,7 +56,7 @@ public static class Widgets
 
         /// <summary>A short word or count on a coloured tag. The tag is the label's parent.</summary>
         public Label Badge(string text, Color color, At at) =>
-            parent.Pill(at, Hues.Ink).Plate(Plates.Bar(color), At.Fill(2.5f)).Label(text, Types.Outlined(at.Size.Y * 0.58f), At.Fill(5, 0, 5, 0));
+            parent.Pill(at, Hues.Ink).Plate(Plates.Bar(color), At.Fill(2.5f)).Label(text, Types.Outlined(at.Size.Y * 0.52f), At.Fill(at.Size.Y / 4, 0, at.Size.Y / 4, 0));
 
         /// <summary>A trough with a filling, which is returned.</summary>
         public Image Bar(Color color, At at)

@@ -85,7 +85,7 @@ internal sealed class TextBlock
         laidOutFor = (style, room);
         for (size = style.Size; ; size *= ShrinkStep)
         {
-            var widest = BreakLines(font, style.Tracking, style.Wraps && room.X > 0 ? room.X / size : float.MaxValue);
+            var widest = BreakLines(font, style, style.Wraps && room.X > 0 ? room.X / size : float.MaxValue);
             var fitsWidth = room.X <= 0 || widest * size <= room.X;
             var fitsHeight = room.Y <= 0 || lineWidths.Count == 1 || (1 + (lineWidths.Count - 1) * LineHeight) * size <= room.Y;
             if ((fitsWidth && fitsHeight) || size < style.Size * SmallestShare)
@@ -94,7 +94,7 @@ internal sealed class TextBlock
     }
 
     /// <summary>Sets the letters at a size of 1 and returns the width of the widest line.</summary>
-    private float BreakLines(Font font, float tracking, float maxWidth)
+    private float BreakLines(Font font, TextStyle style, float maxWidth)
     {
         letters.Clear();
         lineWidths.Clear();
@@ -119,10 +119,11 @@ internal sealed class TextBlock
             if (character == ' ')
             {
                 (widthBeforeWord, wordStart) = (x, letters.Count);
+                x += style.Outline; // Outlines eat into the gap between words.
             }
             else
             {
-                x += previous == ' ' ? 0 : font.Kerning(previous, character) + tracking;
+                x += previous == ' ' ? 0 : font.Kerning(previous, character) + style.Tracking;
                 letters.Add(new(glyph, x, lineWidths.Count, color));
             }
             (x, previous) = (x + glyph.Advance, character);

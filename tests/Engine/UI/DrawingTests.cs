@@ -1,0 +1,94 @@
+using Content;
+
+namespace Tests;
+
+public class DrawingTests : CanvasTest
+{
+    [Theory]
+    [InlineData(ImageFill.None, 0.3f, 1)]
+    [InlineData(ImageFill.Horizontal, 0.3f, 0.3f)]
+    [InlineData(ImageFill.Vertical, 2, 1)]
+    [InlineData(ImageFill.Radial, 0.375f, 0.375f)]
+    [InlineData(ImageFill.Radial, 1, 1)]
+    [InlineData(ImageFill.Radial, float.NaN, 0)]
+    public void A_filled_image_covers_its_share_of_the_rectangle(ImageFill fill, float amount, float share)
+    {
+        Canvas.Group("Image", At.Sized(100)).With(new Image { Fill = fill, FillAmount = amount });
+
+        var area = Corners().Chunk(4).Sum(quad => MathF.Abs(Vector3.Cross(quad[2] - quad[0], quad[3] - quad[1]).Z) / 2);
+
+        Assert.Equal(share * 100 * 100, area, 1f);
+    }
+
+    [Fact]
+    public void Groups_fade_what_is_below_them_and_like_quads_share_a_batch()
+    {
+        var group = Canvas.Group("Group", At.Fill()).With(new CanvasGroup { Alpha = 0.5f });
+        group.Plate(null, At.Sized(10), Color.Red with { A = 0.5f });
+        group.Plate(null, At.Sized(10)).Hidden();
+        Canvas.Plate(null, At.Sized(10));
+
+        var quads = Runtime.Interface.DrawScreen();
+
+        Assert.Equal(2, Assert.Single(quads.Batches.ToArray()).QuadCount);
+        Assert.Equal([0x400000FF, 0xFFFFFFFF], new[] { quads.Vertices[0].Color, quads.Vertices[4].Color });
+    }
+
+    [Theory]
+    [InlineData("Short", false, 1)]
+    [InlineData("A line far too long for its label", false, 1)]
+    [InlineData("Words <color=#FF0000>that</color> must be wrapped", true, 2)]
+    [InlineData("Two\nlines", false, 2)]
+    [InlineData("Unbreakablylongsingleword", true, 1)]
+    public void Text_wraps_or_shrinks_to_stay_within_its_label(string text, bool wraps, int lines)
+    {
+        var label = Canvas.Label(text, new(24) { Wraps = wraps }, At.Sized(220, 70));
+
+        var corners = Corners();
+
+        // A glyph's quad has a clear margin for its outline.
+        Assert.All(corners, corner => Assert.True(label.Rect.ScreenArea.Grown(7).Contains(corner.XY)));
+        var lefts = corners.Chunk(4).Select(quad => quad[0].X).ToList();
+        Assert.Equal(Markup.CountLetters(text) - text.Count(char.IsWhiteSpace), lefts.Count);
+        Assert.Equal(lines, 1 + lefts.Zip(lefts.Skip(1)).Count(pair => pair.Second < pair.First));
+    }
+
+    [Fact]
+    public void World_overlays_are_drawn_far_to_near_and_only_on_the_layers_that_the_camera_sees()
+    {
+        foreach (var (z, layer) in new[] { (5, 0), (9, 0), (7, 3) })
+            Spawn(new SpriteRenderer { Sprite = Icons.Coin }, at: new(0, 0, z)).SceneObject.Layer = layer;
+
+        var vertices = Runtime.Interface.DrawWorld(new SceneObject("Eye").Transform, layerMask: 1).Vertices.ToArray();
+
+        Assert.Equal([9f, 5f], vertices.Select(vertex => vertex.Position.Z).Distinct());
+    }
+
+    [Fact]
+    public void A_changing_screen_is_laid_out_and_drawn_without_allocating()
+    {
+        var counter = Canvas.Row(At.Fill(), 4).Button("Go", Hues.Green, At.Sized(200, 70), Icons.Play).Label("", Types.Figure, At.Fill());
+        var eye = Spawn(new WorldText { Text = "Sign" }).Transform;
+        Spawn(new WorldText { Text = "Other sign", FacesCamera = true });
+        Draw(1000);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Draw(2000);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal("2009m", counter.Text);
+
+        void Draw(int first)
+        {
+            for (var number = first; number < first + 10; number++)
+            {
+                counter.SetNumber(number, "{0}m");
+                Step();
+                Runtime.Interface.DrawScreen();
+                Runtime.Interface.DrawWorld(eye);
+            }
+        }
+    }
+
+    private List<Vector3> Corners() => [.. Runtime.Interface.DrawScreen().Vertices.ToArray().Select(vertex => vertex.Position)];
+}
