@@ -5,6 +5,9 @@ public static class LoadingScreen
 {
     private const float WaveWidth = 240;
 
+    private static readonly (float X, float Y, float Width)[] Clouds =
+        [(-470, 265, 220), (430, 280, 170), (590, 60, 240), (-690, 70, 170), (780, 240, 200), (-90, 310, 110)];
+
     public static LoadingGUI Build()
     {
         var screen = ScreenKit.Screen(Depth.Loading, fadeOut: 0.35f);
@@ -41,7 +44,7 @@ public static class LoadingScreen
     {
         screen.Backdrop(Color.White, Seascape.Sky);
         screen.Rays(At.Center(0, 110, 900), Color.White with { A = 0.3f });
-        foreach (var (x, y, width) in new[] { (-470, 265, 220), (430, 280, 170), (590, 60, 240), (-690, 70, 170), (780, 240, 200), (-90, 310, 110) })
+        foreach (var (x, y, width) in Clouds)
             screen.Moving(Motions.Sway(width / 10f, 0, width / 14f), At.Center(x, y, width)).Picture(Seascape.Cloud, At.Fill());
 
         screen.Picture(Seascape.Docks, At.BottomLeft(-10, 150, 350, 200), Color.Hex(0x7DBBEA));

@@ -25,7 +25,13 @@ public static class StockScreens
     public static TransitionGUI Transition(Transform parent)
     {
         var canvas = ScreenKit.Canvas("Transition", Depth.Curtain, parent);
-        return canvas.With(new TransitionGUI { curtain = canvas.Backdrop(Hues.Ink).Hidden(), timeOpen = 0.3f, timeWait = 0.2f, timeClose = 0.3f });
+        return canvas.With(new TransitionGUI
+        {
+            curtain = canvas.Backdrop(Hues.Ink).Hidden(),
+            timeOpen = 0.3f,
+            timeWait = 0.2f,
+            timeClose = 0.3f,
+        });
     }
 
     public static RateGUI Rating()
@@ -39,7 +45,13 @@ public static class StockScreens
             return button.With(new RateStar { starImage = (Image)button.TargetGraphic! });
         });
         popup.Panel.Label("Click a star to rate the game.", Types.Body, At.Bottom(0, 62, 540, 34), Hues.Slate);
-        return popup.For(new RateGUI { stars = [.. stars], activeSprite = Icons.Star, deactiveSprite = Icons.StarEmpty, closeButton = popup.CloseButton() });
+        return popup.For(new RateGUI
+        {
+            stars = [.. stars],
+            activeSprite = Icons.Star,
+            deactiveSprite = Icons.StarEmpty,
+            closeButton = popup.CloseButton(),
+        });
     }
 
     public static ClickTutorial Tutorial()

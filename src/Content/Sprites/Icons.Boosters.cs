@@ -6,7 +6,8 @@ namespace Content;
 public static partial class Icons
 {
     public static Sprite Speed { get; } = Painter.Icon(p => p
-        .Solid(Line(6, (-41, 22), (-24, 22)) | Line(6, (-42, -17), (-20, -17)) | Line(6, (-34, -33), (-22, -33)), Hues.Cyan, ink: 3, depth: 2)
+        .Solid(Line(6, (-41, 22), (-24, 22)) | Line(6, (-42, -17), (-20, -17))
+            | Line(6, (-34, -33), (-22, -33)), Hues.Cyan, ink: 3, depth: 2)
         .Solid(Polygon((3, 41), (31, 41), (17, 12), (38, 12), (-4, -41), (5, -4), (-17, -4)).Grown(3), Hues.Gold));
 
     public static Sprite DoubleJump { get; } = Painter.Icon(p =>
@@ -16,14 +17,16 @@ public static partial class Icons
     });
 
     public static Sprite Invisible { get; } = Painter.Icon(p => p
-        .Solid(Circle(0, 10, 34) | Box(0, -10, 68, 40) | (Circle(0, -30, 11.4f) | Circle(22.6f, -30, 11.4f)).Mirrored(), Color.Hex(0xE3DAFF))
+        .Solid(Circle(0, 10, 34) | Box(0, -10, 68, 40)
+            | (Circle(0, -30, 11.4f) | Circle(22.6f, -30, 11.4f)).Mirrored(), Color.Hex(0xE3DAFF))
         .Fill(Oval(13, 11, 6, 9).Mirrored() | Oval(0, -9, 5, 6), Hues.Ink)
         .Fill(Circle(-15, 15, 2.2f) | Circle(11, 15, 2.2f), Hues.White)
         .Fill(Oval(23, -3, 5.5f, 3.5f).Mirrored(), Palette.Pink));
 
     public static Sprite Shield { get; } = Painter.Icon(p =>
     {
-        var shield = Blob((0, 44), (0, 44), (18, 33), (38, 32), (38, 32), (39, -18), (0, -43), (0, -43), (-39, -18), (-38, 32), (-38, 32), (-18, 33));
+        var shield = Blob((0, 44), (0, 44), (18, 33), (38, 32), (38, 32), (39, -18), (0, -43), (0, -43), (-39, -18), (-38, 32),
+            (-38, 32), (-18, 33));
         p.Solid(shield, Hues.White, depth: 4)
             .Fill(shield.Grown(-8), Hues.Blue)
             .Fill(shield.Grown(-8) & Box(30, 0, 60, 100), Hues.Shade(Hues.Blue))

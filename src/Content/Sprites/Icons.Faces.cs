@@ -23,7 +23,8 @@ public static partial class Icons
         .Solid(Shape.Star(5, 7, 3.5f).Grown(1.5f).Moved(0, 30), Hues.Gold, ink: 2, depth: 1));
 
     public static Sprite Boss { get; } = Painter.Icon(p => Face(p)
-        .Solid(Blob((0, -17), (16, -14), (26, -24), (40, -14), (40, -14), (30, -36), (8, -30), (0, -23), (-8, -20)).Mirrored(), Hues.White, ink: 2.5f, depth: 2)
+        .Solid(Blob((0, -17), (16, -14), (26, -24), (40, -14), (40, -14), (30, -36), (8, -30), (0, -23), (-8, -20))
+            .Mirrored(), Hues.White, ink: 2.5f, depth: 2)
         .Fill(Oval(-13, -7, 4, 5) | Line(4.5f, (-22, 3), (-6, -2)) | Circle(13, -6, 9) | Line(3, (30, -10), (0, 6)), Hues.Ink)
         .Solid(Blob((-44, 9), (-44, 9), (-30, 24), (-20, 45), (20, 45), (30, 24), (44, 9), (44, 9), (0, 4)), Hues.Purple)
         .Fill(Curve(4, (-37, 12), (0, 8), (37, 12)), Hues.Gold)
@@ -34,7 +35,8 @@ public static partial class Icons
         .Solid(Circle(0, -5, 38), Hues.Skin, depth: 6)
         .Fill((Line(4.5f, (9, 6), (21, -6)) | Line(4.5f, (9, -6), (21, 6))).Mirrored(), Hues.Ink)
         .Fill(Curve(4, (-15, -23), (-8, -15), (0, -26), (8, -15), (15, -23)), Hues.Ink)
-        .Solid(Shape.Star(5, 9, 4.5f).Grown(1.5f).Turned(20).Moved(31, 29).Mirrored() | Shape.Star(5, 8, 4).Grown(1.5f).Moved(0, 37), Hues.Gold, ink: 2.5f, depth: 2));
+        .Solid(Shape.Star(5, 9, 4.5f).Grown(1.5f).Turned(20).Moved(31, 29).Mirrored()
+            | Shape.Star(5, 8, 4).Grown(1.5f).Moved(0, 37), Hues.Gold, ink: 2.5f, depth: 2));
 
     private static Painter Face(Painter painter) => painter.Solid(Box(0, -11, 60, 62, 25) | Circle(31, -11, 7).Mirrored(), Hues.Skin);
 }

@@ -13,9 +13,11 @@ public static partial class Icons
         .Plastic(Shape.Star(5, 19, 9).Grown(3), Color.Hex(0xFFE15A), depth: 2)
         .Shine(Arc(0, 1, 37.5f, 112, 150, 4)));
 
-    public static Sprite Heart { get; } = Painter.Icon(p => p.Solid(HeartShape, Hues.Red, depth: 7).Shine(Arc(-19, 15, 14, 100, 170, 6)));
+    public static Sprite Heart { get; } =
+        Painter.Icon(p => p.Solid(HeartShape, Hues.Red, depth: 7).Shine(Arc(-19, 15, 14, 100, 170, 6)));
 
-    public static Sprite HeartEmpty { get; } = Painter.Icon(p => p.Ink(HeartShape).Fill(HeartShape & HeartShape.Moved(0, -5), Hues.Slate));
+    public static Sprite HeartEmpty { get; } =
+        Painter.Icon(p => p.Ink(HeartShape).Fill(HeartShape & HeartShape.Moved(0, -5), Hues.Slate));
 
     public static Sprite HeartBroken { get; } = Painter.Icon(p =>
     {
@@ -24,14 +26,16 @@ public static partial class Icons
             .Solid((HeartShape - left).Scaled(0.86f).Turned(-9).Moved(5, 0), Hues.Red);
     });
 
-    public static Sprite Star { get; } = Painter.Icon(p => p.Solid(StarShape, Hues.Gold, depth: 6).Shine(Line(4.5f, (-4, 27), (-9, 16))));
+    public static Sprite Star { get; } =
+        Painter.Icon(p => p.Solid(StarShape, Hues.Gold, depth: 6).Shine(Line(4.5f, (-4, 27), (-9, 16))));
 
     public static Sprite StarEmpty { get; } = Painter.Icon(p => p
         .Fill(StarShape.Grown(3), Color.Hex(0xC4A877))
         .Fill(StarShape & StarShape.Moved(0, -4), Hues.Well));
 
     public static Sprite Key { get; } = Painter.Icon(p => p.Solid(
-        ((Circle(-28, 0, 23) | Line(13, (-10, 0), (44, 0)) | Box(41, -11, 11, 20, 3) | Box(23, -9, 10, 16, 3)) - Circle(-30, 0, 10)).Turned(-42).Moved(0, 2),
+        ((Circle(-28, 0, 23) | Line(13, (-10, 0), (44, 0)) | Box(41, -11, 11, 20, 3) | Box(23, -9, 10, 16, 3)) - Circle(-30, 0, 10))
+            .Turned(-42).Moved(0, 2),
         Hues.Gold, depth: 4));
 
     public static Sprite Lock { get; } = Painter.Icon(p => p
@@ -40,7 +44,8 @@ public static partial class Icons
         .Fill(Circle(0, -9, 7.5f) | Line(7, (0, -10), (0, -25)), Hues.Ink));
 
     public static Sprite Fish { get; } = Painter.Icon(p => p
-        .Solid(Polygon((18, 0), (41, 19), (36, 0), (41, -19)).Grown(3) | Polygon((-16, 20), (6, 33), (10, 14)).Grown(3), Hues.Orange, depth: 3)
+        .Solid(Polygon((18, 0), (41, 19), (36, 0), (41, -19)).Grown(3)
+            | Polygon((-16, 20), (6, 33), (10, 14)).Grown(3), Hues.Orange, depth: 3)
         .Solid(Oval(-9, 0, 35, 24), Hues.Blue)
         .Fill(Oval(-9, 0, 35, 24) & Oval(-11, -23, 34, 15), Color.Hex(0xC5E9FF))
         .Fill(Arc(-30, 0, 20, -38, 38, 3), Hues.Navy)
@@ -80,7 +85,8 @@ public static partial class Icons
         .Fill(Shape.Star(5, 11, 5).Grown(1.5f).Moved(0, 15), Hues.White));
 
     public static Sprite Flag { get; } = Painter.Icon(p => p
-        .Solid(Blob((-24, 36), (-24, 36), (-4, 44), (18, 28), (40, 36), (40, 36), (40, -4), (40, -4), (18, -12), (-4, 4), (-24, -4), (-24, -4)), Hues.Green)
+        .Solid(Blob((-24, 36), (-24, 36), (-4, 44), (18, 28), (40, 36), (40, 36), (40, -4), (40, -4), (18, -12), (-4, 4), (-24, -4),
+            (-24, -4)), Hues.Green)
         .Fill(Line(6, (-2, 17), (6, 8), (20, 23)), Hues.White)
         .Solid(Line(9, (-28, -38), (-28, 36)), Hues.White, depth: 2)
         .Solid(Circle(-28, 38, 7.5f), Hues.Gold, depth: 3));
@@ -99,7 +105,8 @@ public static partial class Icons
 
     /// <summary>A shirt: the shop sells skins.</summary>
     public static Sprite Shop { get; } = Painter.Icon(p => p
-        .Solid(Polygon((-9, 33), (20, 33), (41, 15), (31, 2), (21, 9), (21, -34), (-9, -34)).Grown(4).Mirrored() - Circle(0, 40, 13), Hues.Orange)
+        .Solid(Polygon((-9, 33), (20, 33), (41, 15), (31, 2), (21, 9), (21, -34), (-9, -34)).Grown(4)
+            .Mirrored() - Circle(0, 40, 13), Hues.Orange)
         .Fill(Arc(0, 40, 15.5f, 200, 340, 5), Hues.White)
         .Fill(Shape.Star(5, 13, 6).Grown(2).Moved(0, -5), Hues.White));
 
@@ -115,7 +122,8 @@ public static partial class Icons
         .Fill(Line(4, (0, -20), (0, 0), (9, 10)).Mirrored(), Hues.Orange)
         .Shine(Arc(0, 14, 20, 105, 160, 5)));
 
-    private static Shape HeartShape => (Circle(19, 15, 24) | Polygon((-5, -38), (0, -38), (35.5f, -1.5f), (-5, 22)).Grown(1)).Mirrored();
+    private static Shape HeartShape =>
+        (Circle(19, 15, 24) | Polygon((-5, -38), (0, -38), (35.5f, -1.5f), (-5, 22)).Grown(1)).Mirrored();
 
     private static Shape StarShape => Shape.Star(5, 40, 20).Grown(6).Moved(0, -3);
 

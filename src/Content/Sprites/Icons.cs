@@ -50,7 +50,8 @@ public static partial class Icons
         .Solid(Arc(2, 0, 19, -36, 36, 8) | Arc(2, 0, 38, -44, 44, 8), Hues.White, depth: 2));
 
     public static Sprite Music { get; } = Painter.Icon(p => p.Solid(
-        Oval(-23, -26, 16, 13) | Oval(21, -18, 16, 13) | Line(9, (-12, -24), (-12, 28), (32, 36), (32, -16)) | Line(17, (-8, 25), (28, 32)),
+        Oval(-23, -26, 16, 13) | Oval(21, -18, 16, 13) | Line(9, (-12, -24), (-12, 28), (32, 36), (32, -16))
+            | Line(17, (-8, 25), (28, 32)),
         Hues.Purple, depth: 4));
 
     public static Sprite Vibration { get; } = Painter.Icon(p => p

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Content;
 
 /// <summary>Paints shapes over one another, anti-aliased. The origin is the middle of the picture and y points up.</summary>
@@ -23,7 +25,8 @@ internal sealed class Painter
             var painter = new Painter();
             paint(painter);
             var pixels = new uint[columns * rows];
-            Parallel.For(0, rows, row => painter.PaintRow(pixels.AsSpan(row * columns, columns), width, ((row + 0.5f) / rows - 0.5f) * height));
+            Parallel.For(0, rows, row =>
+                painter.PaintRow(pixels.AsSpan(row * columns, columns), width, ((row + 0.5f) / rows - 0.5f) * height));
             return pixels;
         }
     }
@@ -55,7 +58,8 @@ internal sealed class Painter
     }
 
     /// <summary>Outlined plastic.</summary>
-    public Painter Solid(Shape shape, Color color, float ink = InkWidth, float depth = 5) => Ink(shape, ink).Plastic(shape, color, depth);
+    public Painter Solid(Shape shape, Color color, float ink = InkWidth, float depth = 5) =>
+        Ink(shape, ink).Plastic(shape, color, depth);
 
     public Painter Shine(Shape shape) => Fill(shape, Color.White with { A = 0.75f });
 
@@ -68,6 +72,7 @@ internal sealed class Painter
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PaintRow(Span<uint> pixels, float width, float y)
     {
         var pixelSize = width / pixels.Length;

@@ -28,13 +28,15 @@ public static class Plates
         .Erase(Everything - Circle(0, 0, 32), blur: 35), 4);
 
     /// <summary>White at the edges and clear in the middle: for the flash of a hit.</summary>
-    public static Sprite Vignette { get; } = Painter.Sprite(100, 100, p => p.Fill(Everything - Box(0, 0, 96, 96, 34), Color.White, blur: 44), 1.28f);
+    public static Sprite Vignette { get; } =
+        Painter.Sprite(100, 100, p => p.Fill(Everything - Box(0, 0, 96, 96, 34), Color.White, blur: 44), 1.28f);
 
     /// <summary>White, with a soft round hole.</summary>
     public static Sprite Spotlight { get; } = Painter.Icon(p => p.Fill(Everything - Circle(0, 0, 42), Color.White, blur: 12));
 
     /// <summary>Reaches 32 units beyond what casts it.</summary>
-    public static Sprite Shadow { get; } = Painter.Sprite(144, 144, p => p.Fill(Box(0, 0, 96, 96, 36), Hues.Ink with { A = 0.5f }, blur: 44), 1, new(70));
+    public static Sprite Shadow { get; } =
+        Painter.Sprite(144, 144, p => p.Fill(Box(0, 0, 96, 96, 36), Hues.Ink with { A = 0.5f }, blur: 44), 1, new(70));
 
     public static Sprite KeyCap { get; } = Painter.Sprite(32, 32, p => p
         .Fill(Box(0, 0, 31, 31, 9), Hues.Ink)
@@ -66,10 +68,12 @@ public static class Plates
 
     /// <summary>A button's face. It stretches sideways; scale its border with its height.</summary>
     public static Sprite Button(Color color) => Make(color, 72, 72, new(32, 0), p =>
-        Raised(p, Box(0, 3.5f, 65, 58, 19), color, lip: 7).Fill(Box(0, 17, 55, 21, 10.5f), Color.White with { A = 0.2f }).Shine(Line(4, (-23, 21), (-19, 24.5f))));
+        Raised(p, Box(0, 3.5f, 65, 58, 19), color, lip: 7).Fill(Box(0, 17, 55, 21, 10.5f), Color.White with { A = 0.2f })
+            .Shine(Line(4, (-23, 21), (-19, 24.5f))));
 
     public static Sprite RoundButton(Color color) => Make(color, 100, 100, default, p =>
-        Raised(p, Circle(0, 3, 43), color, lip: 6).Fill(Circle(0, 3, 37) - Oval(0, -28, 70, 36), Color.White with { A = 0.18f }).Shine(Arc(0, 3, 35, 118, 142, 4.5f)));
+        Raised(p, Circle(0, 3, 43), color, lip: 6).Fill(Circle(0, 3, 37) - Oval(0, -28, 70, 36), Color.White with { A = 0.18f })
+            .Shine(Arc(0, 3, 35, 118, 142, 4.5f)));
 
     /// <summary>The filling of a bar. It stretches sideways.</summary>
     public static Sprite Bar(Color color) => Make(color, 36, 32, new(17, 0), p => p
@@ -85,7 +89,8 @@ public static class Plates
         Raised(p, Box(0, 11, 112, 61, 10), color, lip: 5);
     });
 
-    private static Sprite Make(Color color, float width, float height, Vector2 border, Action<Painter> paint, [CallerMemberName] string kind = "") =>
+    private static Sprite Make(Color color, float width, float height, Vector2 border, Action<Painter> paint,
+        [CallerMemberName] string kind = "") =>
         Coloured.GetOrAdd((kind, color), _ => Painter.Sprite(width, height, paint, 3, border));
 
     /// <summary>An outlined face that stands on a darker lip.</summary>

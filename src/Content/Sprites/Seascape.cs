@@ -5,7 +5,8 @@ namespace Content;
 /// <summary>The pieces of the harbour view behind the loading screens.</summary>
 internal static class Seascape
 {
-    public static Sprite Sky { get; } = Painter.Sprite(4, 128, p => p.Gradient(Everything, (-40, Color.Hex(0xC9F1FF)), (60, Color.Hex(0x2E93F5))), 1);
+    public static Sprite Sky { get; } =
+        Painter.Sprite(4, 128, p => p.Gradient(Everything, (-40, Color.Hex(0xC9F1FF)), (60, Color.Hex(0x2E93F5))), 1);
 
     public static Sprite Cloud { get; } = Painter.Sprite(220, 100, p =>
     {

@@ -1,10 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Content;
 
-/// <summary>A flat shape, known by every point's distance from its edge (negative inside). Angles turn anticlockwise from the right.</summary>
+/// <summary>
+/// A flat shape, known by every point's distance from its edge (negative inside). Angles turn anticlockwise from the right.
+/// </summary>
 internal sealed class Shape(Func<Vector2, float> distance)
 {
     public static Shape Everything { get; } = new(_ => -1e4f);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float DistanceTo(Vector2 point) => distance(point);
 
     public static Shape Circle(float x, float y, float radius) => new(p => Vector2.Distance(p, new(x, y)) - radius);
@@ -43,7 +48,8 @@ internal sealed class Shape(Func<Vector2, float> distance)
         {
             p -= center;
             var isAbreast = Vector2.Dot(p, middle) >= limit * p.Length();
-            return (isAbreast ? MathF.Abs(p.Length() - radius) : MathF.Min(Vector2.Distance(p, first), Vector2.Distance(p, last))) - width / 2;
+            var toEnds = MathF.Min(Vector2.Distance(p, first), Vector2.Distance(p, last));
+            return (isAbreast ? MathF.Abs(p.Length() - radius) : toEnds) - width / 2;
         });
     }
 
@@ -95,26 +101,31 @@ internal sealed class Shape(Func<Vector2, float> distance)
     private static Vector2[] Vectors((float X, float Y)[] points) => [.. points.Select(point => new Vector2(point.X, point.Y))];
 
     private static IEnumerable<Vector2> CutCorners(Vector2[] path) =>
-        path.Zip(path.Skip(1)).SelectMany(edge => new[] { Vector2.Lerp(edge.First, edge.Second, 0.25f), Vector2.Lerp(edge.First, edge.Second, 0.75f) });
+        path.Zip(path.Skip(1)).SelectMany(edge =>
+            new[] { Vector2.Lerp(edge.First, edge.Second, 0.25f), Vector2.Lerp(edge.First, edge.Second, 0.75f) });
 
     private static Shape Stroke(float width, Vector2[] path) => new(p => DistanceToPath(p, path) - width / 2);
 
     private static Shape Outline(Vector2[] corners)
     {
         Vector2[] loop = [.. corners, corners[0]];
-        return new(p =>
-        {
-            var sign = 1;
-            for (var i = 1; i < loop.Length; i++)
-            {
-                var (a, b) = (loop[i - 1], loop[i]);
-                if (a.Y > p.Y != b.Y > p.Y && p.X < a.X + (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y))
-                    sign = -sign;
-            }
-            return sign * DistanceToPath(p, loop);
-        });
+        return new(p => DistanceToPath(p, loop) * (Encloses(loop, p) ? -1 : 1));
     }
 
+    // These loops run millions of times at start-up, before the runtime would get round to optimising them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool Encloses(Vector2[] loop, Vector2 point)
+    {
+        var isInside = false;
+        for (var i = 1; i < loop.Length; i++)
+        {
+            var (a, b) = (loop[i - 1], loop[i]);
+            isInside ^= a.Y > point.Y != b.Y > point.Y && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y);
+        }
+        return isInside;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float DistanceToPath(Vector2 point, Vector2[] path)
     {
         var nearest = float.MaxValue;

@@ -47,7 +47,8 @@ public sealed class UserInterface
         return worldQuads;
     }
 
-    internal void Show(Canvas canvas) => Canvases.Insert(Canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
+    internal void Show(Canvas canvas) =>
+        Canvases.Insert(Canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
 
     internal void LayOut()
     {

@@ -67,7 +67,8 @@ public class DrawingTests : CanvasTest
     [Fact]
     public void A_changing_screen_is_laid_out_and_drawn_without_allocating()
     {
-        var counter = Canvas.Row(At.Fill(), 4).Button("Go", Hues.Green, At.Sized(200, 70), Icons.Play).Label("", Types.Figure, At.Fill());
+        var counter = Canvas.Row(At.Fill(), 4).Button("Go", Hues.Green, At.Sized(200, 70), Icons.Play)
+            .Label("", Types.Figure, At.Fill());
         var eye = Spawn(new WorldText { Text = "Sign" }).Transform;
         Spawn(new WorldText { Text = "Other sign", FacesCamera = true });
         Draw(1000);

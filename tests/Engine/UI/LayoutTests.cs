@@ -51,7 +51,8 @@ public class LayoutTests : CanvasTest
         var content = window.Group("Content", At.Top(0, 0, 200, 0));
         content.Pivot = Anchor.Top;
         var list = window.With(new ScrollList { Content = content });
-        window.With(new VirtualList<int>(Template.Of("Row", () => ScreenKit.Piece(At.Sized(200, 50)).With(new Row())), [.. Enumerable.Range(0, 1000)]));
+        window.With(new VirtualList<int>(Template.Of("Row", () => ScreenKit.Piece(At.Sized(200, 50)).With(new Row())),
+            [.. Enumerable.Range(0, 1000)]));
         Step();
 
         list.Offset = 25_020;

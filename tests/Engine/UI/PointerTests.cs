@@ -45,7 +45,8 @@ public class PointerTests : CanvasTest
     public void A_group_can_disable_its_buttons_or_let_the_pointer_through(bool interactable, bool blocks, string clicked)
     {
         AddButton(Canvas, "below");
-        var top = AddButton(Canvas.Group("Group", At.Fill()).With(new CanvasGroup { Interactable = interactable, BlocksPointer = blocks }), "top");
+        var top = AddButton(Canvas.Group("Group", At.Fill())
+            .With(new CanvasGroup { Interactable = interactable, BlocksPointer = blocks }), "top");
 
         Click(Middle);
 

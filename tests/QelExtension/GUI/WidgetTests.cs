@@ -67,7 +67,8 @@ public class WidgetTests : CanvasTest
     [Fact]
     public void A_list_uses_the_rows_it_has_before_making_more_and_keeps_them_in_order()
     {
-        var (prefab, parent) = (Template.Of("Row", () => ScreenKit.Piece(At.Sized(10)).With(new Row())), Canvas.Group("Rows", At.Fill()));
+        var (prefab, parent) = (Template.Of("Row", () => ScreenKit.Piece(At.Sized(10)).With(new Row())),
+            Canvas.Group("Rows", At.Fill()));
         Template.Copy(prefab, parent.Transform);
         var list = Canvas.With(new ListItemView<Row, char> { prefab = prefab, itemParent = parent.Transform });
 
@@ -89,7 +90,11 @@ public class WidgetTests : CanvasTest
             tabPrefab = Template.Of("Tab", () =>
             {
                 var tab = ScreenKit.Piece(At.Sized(100)).With(new Button());
-                return tab.With(new BaseTab<int> { bgImage = tab.Plate(null, At.Fill()), titleText = tab.Label("", Types.Tag, At.Fill()) });
+                return tab.With(new BaseTab<int>
+                {
+                    bgImage = tab.Plate(null, At.Fill()),
+                    titleText = tab.Label("", Types.Tag, At.Fill())
+                });
             }),
         });
         tabs.Open();
@@ -124,7 +129,10 @@ public class WidgetTests : CanvasTest
     {
         var camera = Spawn(new Camera());
         Canvas.With(new TransformFollowerManager { mainCavas = Canvas, worldFollowerParent = Canvas.Group("Markers", At.Fill()) });
-        var point = Spawn(new BasicFP { followerPrefab = Template.Of("Marker", () => ScreenKit.Piece(At.Sized(10)).With(new TransformFollowerUI())) });
+        var point = Spawn(new BasicFP
+        {
+            followerPrefab = Template.Of("Marker", () => ScreenKit.Piece(At.Sized(10)).With(new TransformFollowerUI())),
+        });
         var marker = point.Follower;
 
         point.Transform.Position = new(2, 1, 8);

@@ -33,7 +33,8 @@ public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 O
         new(Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, bottom + top));
 
     /// <summary>A part of the parent, as shares of it from the lower left.</summary>
-    public static At Share(float left, float bottom, float right, float top) => new(new(left, bottom), new(right, top), Vector2.Zero, Vector2.Zero);
+    public static At Share(float left, float bottom, float right, float top) =>
+        new(new(left, bottom), new(right, top), Vector2.Zero, Vector2.Zero);
 
     public void ApplyTo(RectTransform rect) => (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta, rect.AnchoredPosition) =
         (AnchorMin, AnchorMax, Size, Offset);

@@ -59,9 +59,10 @@ public static class Controls
         public ToggleButton Toggle(string name, At at)
         {
             var button = parent.Pressable(name, Plates.SwitchOff, at);
+            var face = (Image)button.TargetGraphic!;
             return button.With(new ToggleButton
             {
-                configs = [new() { MainImage = (Image)button.TargetGraphic!, ActiveSprite = Plates.SwitchOn, DisableSprite = Plates.SwitchOff }],
+                configs = [new() { MainImage = face, ActiveSprite = Plates.SwitchOn, DisableSprite = Plates.SwitchOff }],
             });
         }
 
@@ -72,9 +73,17 @@ public static class Controls
             var window = well.Group("List", At.Fill(0, 3, 0, 3));
             var content = window.Group("Content", new(Anchor.TopLeft, Anchor.TopRight, new(-6, 0), new(-12, 0)));
             content.Pivot = Anchor.Top;
-            var thumb = well.Group("Track", new(Anchor.BottomRight, Anchor.TopRight, new(-11, 0), new(8, -28))).Pill(At.Fill(), Hues.Slate);
+            var thumb = well.Group("Track", new(Anchor.BottomRight, Anchor.TopRight, new(-11, 0), new(8, -28)))
+                .Pill(At.Fill(), Hues.Slate);
             window.With(new ScrollList { Content = content, Thumb = thumb.Rect });
-            return content.With(new GridLayout { Columns = columns, CellSize = cell, Spacing = spacing, Padding = spacing, FitsHeight = true });
+            return content.With(new GridLayout
+            {
+                Columns = columns,
+                CellSize = cell,
+                Spacing = spacing,
+                Padding = spacing,
+                FitsHeight = true,
+            });
         }
 
         /// <summary>The touch area of the move joystick, with the stick that appears under the finger.</summary>
@@ -84,7 +93,13 @@ public static class Controls
             var stick = area.Group("Joystick", At.Sized(0));
             var background = stick.Picture(Plates.StickBase, At.Sized(160));
             var knob = background.Picture(Plates.Knob, At.Sized(76));
-            var joystick = stick.With(new CustomDynamicJoystick { Background = background.Rect, Handle = knob.Rect, HandleRange = 0.7f, DeadZone = 0.12f });
+            var joystick = stick.With(new CustomDynamicJoystick
+            {
+                Background = background.Rect,
+                Handle = knob.Rect,
+                HandleRange = 0.7f,
+                DeadZone = 0.12f,
+            });
             return area.With(new ControlPositionJoyStick { _mJoyStick = joystick, tutorial = hint });
         }
 

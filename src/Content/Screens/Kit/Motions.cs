@@ -22,5 +22,6 @@ public static class Motions
     public static AnimatorGraph Hop(float height, float seconds, float share = 1, float late = 0) => Loop(seconds, (t, pose) =>
         pose[0].Offset.Y = height * Maths.Sin(180 * Maths.Clamp01(Maths.Repeat(t - late, 1) / share)));
 
-    public static AnimatorGraph Loop(float seconds, Choreography move) => new([Joint], new(new("Loop", seconds, move) { Loops = true }));
+    public static AnimatorGraph Loop(float seconds, Choreography move) =>
+        new([Joint], new(new("Loop", seconds, move) { Loops = true }));
 }

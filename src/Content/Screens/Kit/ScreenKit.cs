@@ -1,6 +1,9 @@
 namespace Content;
 
-/// <summary>Starts the trees that screens are built in. At least 960 by 720 units always show; a wider window adds room at the sides.</summary>
+/// <summary>
+/// Starts the trees that screens are built in. At least 960 by 720 units always show; a wider window adds room at the
+/// sides.
+/// </summary>
 public static class ScreenKit
 {
     /// <summary>Controls keep this far from the middle of the bottom edge, where the banner lies.</summary>
@@ -24,7 +27,11 @@ public static class ScreenKit
         var canvas = Canvas("Screen", depth).Hidden();
         canvas.With(new CanvasGroup());
         canvas.With(new GUIAnim());
-        canvas.With(new GraphicFade { visibleConfigs = new() { Alpha = 1, TimeDo = fadeIn }, hiddenConfigs = new() { TimeDo = fadeOut } });
+        canvas.With(new GraphicFade
+        {
+            visibleConfigs = new() { Alpha = 1, TimeDo = fadeIn },
+            hiddenConfigs = new() { Alpha = 0, TimeDo = fadeOut },
+        });
         return canvas;
     }
 
@@ -57,7 +64,7 @@ public static class ScreenKit
         return widget;
     }
 
-    /// <summary>Has a widget slide in from an offset when its screen opens. Its owner plays it instead if it is not <paramref name="withScreen"/>.</summary>
+    /// <summary>Has a widget slide in from an offset when its screen opens, or else when its owner plays it.</summary>
     public static GraphicMove SlidesIn(this Component widget, float x, float y, bool withScreen = true)
     {
         var home = widget.Transform.Rect.AnchoredPosition;

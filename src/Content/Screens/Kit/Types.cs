@@ -1,6 +1,8 @@
 namespace Content;
 
-/// <summary>The type styles of the screens. The outlined ones are white or bright and go anywhere; the plain ones go on paper.</summary>
+/// <summary>
+/// The type styles of the screens. The outlined ones are white or bright and go anywhere; the plain ones go on paper.
+/// </summary>
 public static class Types
 {
     public static TextStyle Title { get; } = Outlined(40);

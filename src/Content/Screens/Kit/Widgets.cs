@@ -1,6 +1,8 @@
 namespace Content;
 
-/// <summary>Builds the still parts of a screen. Each call adds a child to any widget and returns it; later children lie on top.</summary>
+/// <summary>
+/// Builds the still parts of a screen. Each call adds a child to any widget and returns it; later children lie on top.
+/// </summary>
 public static class Widgets
 {
     extension(Component parent)
@@ -41,10 +43,16 @@ public static class Widgets
 
         /// <summary>White in an outlined style and ink in a plain one, unless a colour is given. It shrinks to fit.</summary>
         public Label Label(string text, TextStyle style, At at, Color? color = null) =>
-            parent.Group("Label", at).With(new Label { Text = text, Style = style, Color = color ?? (style.Outline > 0 ? Color.White : Hues.Ink) });
+            parent.Group("Label", at).With(new Label
+            {
+                Text = text,
+                Style = style,
+                Color = color ?? (style.Outline > 0 ? Color.White : Hues.Ink),
+            });
 
         public Label Ribbon(string title, Color color, At at) =>
-            parent.Plate(Plates.Ribbon(color), at).Label(title, Types.Title with { Size = at.Size.Y * 0.42f }, At.Fill(50, at.Size.Y * 0.24f, 50, 0));
+            parent.Plate(Plates.Ribbon(color), at)
+                .Label(title, Types.Title with { Size = at.Size.Y * 0.42f }, At.Fill(50, at.Size.Y * 0.24f, 50, 0));
 
         /// <summary>A key of the keyboard, astride the lower edge of its parent unless placed.</summary>
         public Image KeyCap(string key, At? at = null)
@@ -56,7 +64,8 @@ public static class Widgets
 
         /// <summary>A short word or count on a coloured tag. The tag is the label's parent.</summary>
         public Label Badge(string text, Color color, At at) =>
-            parent.Pill(at, Hues.Ink).Plate(Plates.Bar(color), At.Fill(2.5f)).Label(text, Types.Outlined(at.Size.Y * 0.52f), At.Fill(at.Size.Y / 4, 0, at.Size.Y / 4, 0));
+            parent.Pill(at, Hues.Ink).Plate(Plates.Bar(color), At.Fill(2.5f))
+                .Label(text, Types.Outlined(at.Size.Y * 0.52f), At.Fill(at.Size.Y / 4, 0, at.Size.Y / 4, 0));
 
         /// <summary>A trough with a filling, which is returned.</summary>
         public Image Bar(Color color, At at)
@@ -82,7 +91,12 @@ public static class Widgets
             parent.Group("Row", at).With(new RowLayout { Spacing = spacing, Alignment = alignment ?? Anchor.Center });
 
         public RowLayout Column(At at, float spacing, Vector2? alignment = null) =>
-            parent.Group("Column", at).With(new RowLayout { IsVertical = true, Spacing = spacing, Alignment = alignment ?? Anchor.Top });
+            parent.Group("Column", at).With(new RowLayout
+            {
+                IsVertical = true,
+                Spacing = spacing,
+                Alignment = alignment ?? Anchor.Top,
+            });
 
         /// <summary>A group that moves for ever, also while the game is paused.</summary>
         public RectTransform Moving(AnimatorGraph motion, At at) =>

@@ -62,7 +62,8 @@ public class Joystick : Widget, IPressHandler, IDragHandler
         Input = magnitude > DeadZone ? direction * MathF.Min(magnitude, 1) : Vector2.Zero;
 
     /// <summary>The anchored position that puts the background at a point of the screen.</summary>
-    protected Vector2 ScreenPointToAnchoredPosition(Vector2 screenPoint) => Rect.ToLocal(screenPoint) - Rect.Area.At(Background.AnchorMin);
+    protected Vector2 ScreenPointToAnchoredPosition(Vector2 screenPoint) =>
+        Rect.ToLocal(screenPoint) - Rect.Area.At(Background.AnchorMin);
 
     private float Snap(float value) => MathF.Abs(value) > SnapThreshold * Input.Length() ? MathF.Sign(value) : 0;
 

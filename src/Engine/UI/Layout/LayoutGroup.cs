@@ -34,7 +34,8 @@ public abstract class LayoutGroup : Widget
         Place(new(corner, corner + size));
     }
 
-    protected static void MoveCorner(RectTransform item, Vector2 lowerLeft) => item.Transform.LocalPosition = new(lowerLeft - item.Area.Min, 0);
+    protected static void MoveCorner(RectTransform item, Vector2 lowerLeft) =>
+        item.Transform.LocalPosition = new(lowerLeft - item.Area.Min, 0);
 
     /// <summary>The size of the block that the items make.</summary>
     protected abstract Vector2 Measure();

@@ -50,7 +50,8 @@ public sealed class RectTransform : Component
         }
     }
 
-    private Rectangle AnchorSpan => Transform.Parent?.RectIfAny?.Area is { } parent ? new(parent.At(AnchorMin), parent.At(AnchorMax)) : default;
+    private Rectangle AnchorSpan =>
+        Transform.Parent?.RectIfAny?.Area is { } parent ? new(parent.At(AnchorMin), parent.At(AnchorMax)) : default;
 
     /// <summary>Ties the rectangle to one point of its parent, with its centre at an offset from there.</summary>
     public RectTransform Place(Vector2 anchor, Vector2 offset, Vector2 size)

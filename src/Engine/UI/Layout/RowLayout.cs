@@ -19,7 +19,8 @@ public sealed class RowLayout : LayoutGroup
         foreach (var item in Items)
         {
             var across = block.Min + (block.Size - item.Size) * Alignment;
-            MoveCorner(item, IsVertical ? across with { Y = block.Max.Y - used.Y - item.Size.Y } : across with { X = block.Min.X + used.X });
+            var along = new Vector2(block.Min.X + used.X, block.Max.Y - used.Y - item.Size.Y);
+            MoveCorner(item, IsVertical ? new(across.X, along.Y) : new(along.X, across.Y));
             used += item.Size + new Vector2(Spacing);
         }
     }

@@ -74,7 +74,8 @@ internal sealed class PointerRouter(List<Canvas> canvases)
         {
             if (!components[i].IsLive)
                 continue;
-            if (components[i] is CanvasGroup { BlocksPointer: false } || (components[i] is IHitFilter filter && !filter.AcceptsHit(point)))
+            if (components[i] is CanvasGroup { BlocksPointer: false }
+                || (components[i] is IHitFilter filter && !filter.AcceptsHit(point)))
                 return null;
             isSolid |= components[i] is IPointerHandler or Graphic { BlocksPointer: true };
         }

@@ -31,7 +31,8 @@ internal static class DistanceField
     {
         var i = y * width + x;
         var isInside = c[i] > 127;
-        var isAtEdge = c[i] is > 0 and < 255 || (isInside && (c[i - 1] == 0 || c[i + 1] == 0 || c[i - width] == 0 || c[i + width] == 0));
+        var isAtEdge = c[i] is > 0 and < 255
+            || (isInside && (c[i - 1] == 0 || c[i + 1] == 0 || c[i - width] == 0 || c[i + width] == 0));
         if (!isAtEdge)
             return;
 

@@ -51,11 +51,12 @@ internal sealed unsafe class Font
     private void PackGlyphs()
     {
         var (x, y, shelfHeight) = (0, 0, 0);
+        var scale = emsPerUnit * TexelsPerEm;
         foreach (var character in Repertoire)
         {
             // The rasteriser's y points down.
             int left, top, right, bottom, advance, bearing;
-            stbtt_GetCodepointBitmapBox(face, character, emsPerUnit * TexelsPerEm, emsPerUnit * TexelsPerEm, &left, &top, &right, &bottom);
+            stbtt_GetCodepointBitmapBox(face, character, scale, scale, &left, &top, &right, &bottom);
             stbtt_GetCodepointHMetrics(face, character, &advance, &bearing);
             var (width, height) = (right - left + 2 * Spread, bottom - top + 2 * Spread);
             if (x + width > AtlasSize)

@@ -12,7 +12,8 @@ internal static class Markup
         color = null;
         if (text.StartsWith(Closing))
             return Closing.Length;
-        if (!text.StartsWith(Opening) || text.IndexOf('>') is not (> 0 and var end) || !Color.TryParse(text[Opening.Length..end].ToString(), out var named))
+        if (!text.StartsWith(Opening) || text.IndexOf('>') is not (> 0 and var end)
+            || !Color.TryParse(text[Opening.Length..end].ToString(), out var named))
             return 0;
 
         color = named;

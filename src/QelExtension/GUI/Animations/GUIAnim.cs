@@ -42,5 +42,6 @@ public sealed class GUIAnim : Component
         }
     }
 
-    protected override void OnCreate() => anims = SceneObject.GetAllInChildren<BaseGraphicAnim>().FindAll(anim => anim.ControlByGUIAnim);
+    protected override void OnCreate() =>
+        anims = SceneObject.GetAllInChildren<BaseGraphicAnim>().FindAll(anim => anim.ControlByGUIAnim);
 }

@@ -7,5 +7,6 @@ public sealed class GraphicMove : GraphicAnim<MoveConfigs>
 
     protected override void ApplyConfigs(MoveConfigs configs) => Transform.Rect.AnchoredPosition = configs.AnchorPosition;
 
-    protected override Tween TweenTo(MoveConfigs configs) => Transform.Rect.TweenAnchoredPosition(configs.AnchorPosition, configs.TimeDo);
+    protected override Tween TweenTo(MoveConfigs configs) =>
+        Transform.Rect.TweenAnchoredPosition(configs.AnchorPosition, configs.TimeDo);
 }

@@ -1,6 +1,8 @@
 namespace QelExtension;
 
-/// <summary>Celebrates a gain: icons arc out from a point and fly into the bar's own icon, which pulses at each. In real time.</summary>
+/// <summary>
+/// Celebrates a gain: icons arc out from a point and fly into the bar's own icon, which pulses at each. In real time.
+/// </summary>
 public sealed class GetPointBar : Component
 {
     internal Image target = null!;
@@ -48,8 +50,10 @@ public sealed class GetPointBar : Component
 
         var landing = icon.Transform.LocalPosition.GetRandomInRange(jumpRange, jumpRange, 0);
         var arcTime = seconds * Dice.Range(0.4f, 0.6f);
-        icon.Transform.TweenLocalJump(landing, jumpPower, arcTime).InRealTime().OnComplete(() => icon.Transform
-            .TweenPosition(target.Transform.Position, seconds - arcTime).Eased(Ease.Linear).InRealTime().OnComplete(() => arrive(icon)));
+        icon.Transform.TweenLocalJump(landing, jumpPower, arcTime).InRealTime().OnComplete(FlyHome);
+
+        void FlyHome() => icon.Transform.TweenPosition(target.Transform.Position, seconds - arcTime)
+            .Eased(Ease.Linear).InRealTime().OnComplete(() => arrive(icon));
     }
 
     private void Pulse()

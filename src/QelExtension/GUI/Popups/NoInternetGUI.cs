@@ -1,6 +1,8 @@
 namespace QelExtension;
 
-/// <summary>Checks the connection again and again, and shows a notice while there is none. With no address set it does nothing.</summary>
+/// <summary>
+/// Checks the connection again and again, and shows a notice while there is none. With no address set it does nothing.
+/// </summary>
 public sealed class NoInternetGUI : Component
 {
     private const float FirstCheckTime = 5.5f;

@@ -44,5 +44,6 @@ public sealed class TransitionGUI : Singleton<TransitionGUI>
         OneShot.Run(ref settings.onFinished);
     }
 
-    private Wait Fade(float alpha, float seconds) => Wait.For(fade = curtain.TweenFade(alpha, seconds).Eased(Ease.InOutSine).InRealTime());
+    private Wait Fade(float alpha, float seconds) =>
+        Wait.For(fade = curtain.TweenFade(alpha, seconds).Eased(Ease.InOutSine).InRealTime());
 }

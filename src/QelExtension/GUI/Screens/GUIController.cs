@@ -55,7 +55,8 @@ public sealed class GUIController : AutoInstantiateSingletonQel<GUIController>
         return gui;
     }
 
-    public string GetSubPath<T>() => (Attribute.GetCustomAttribute(typeof(T), typeof(GUISubPathAttribute)) as GUISubPathAttribute)?.Path ?? "";
+    public string GetSubPath<T>() =>
+        (Attribute.GetCustomAttribute(typeof(T), typeof(GUISubPathAttribute)) as GUISubPathAttribute)?.Path ?? "";
 
     public void LogInfor(string content)
     {
