@@ -78,6 +78,19 @@ public sealed class PlayerContactTests : PlayerTest
     }
 
     [Fact]
+    public void The_player_is_not_drawn_while_a_wall_presses_the_camera_into_its_head()
+    {
+        var wall = Room.Wall((-3, 0, -0.8f), (3, 0, -0.8f), height: 6);
+        static bool IsDrawn() => (Camera.Main!.CullingMask & 1 << Layers.Player) != 0;
+        Step();
+        Assert.False(IsDrawn());
+
+        wall.SetActive(false);
+        Pass(0.2f);
+        Assert.True(IsDrawn());
+    }
+
+    [Fact]
     public void A_view_that_starts_tilted_up_is_dragged_from_there_and_stops_at_the_limit()
     {
         var point = Room.Place("Look").Transform;
