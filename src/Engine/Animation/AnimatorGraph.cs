@@ -12,14 +12,18 @@ public sealed class AnimatorGraph(string[] joints, AnimatorState entry)
 
     internal List<Layer> Layers { get; } = [];
 
-    /// <summary>Lets a trigger lead from any state to this one while integer parameters have these values. The first match wins.</summary>
+    /// <summary>
+    /// Lets a trigger lead from any state to this one while integer parameters have these values. The first match wins.
+    /// </summary>
     public AnimatorGraph On(ParameterId trigger, AnimatorState state, params (ParameterId Parameter, int Value)[] when)
     {
         Transitions.Add(new(trigger, state, when));
         return this;
     }
 
-    /// <summary>Plays a clip over the state's pose while integer parameters have these values. What it does not write stays.</summary>
+    /// <summary>
+    /// Plays a clip over the state's pose while integer parameters have these values. What it does not write stays.
+    /// </summary>
     public AnimatorGraph Overlay(AnimationClip clip, params (ParameterId Parameter, int Value)[] when)
     {
         Layers.Add(new(clip, when));

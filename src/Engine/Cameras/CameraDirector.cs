@@ -36,7 +36,8 @@ public sealed class CameraDirector : Component
             // The view that is left keeps up with its target, or a runner would leave the picture during the blend.
             var carried = blendAnchor.Exists() ? blendAnchor.Position - blendAnchorStart : default;
             blendAge += Time.Delta;
-            shown = (blendFrom with { Position = blendFrom.Position + carried }).BlendTo(shown, Maths.SmoothStep(0, BlendTime, blendAge));
+            shown = (blendFrom with { Position = blendFrom.Position + carried })
+                .BlendTo(shown, Maths.SmoothStep(0, BlendTime, blendAge));
         }
 
         (Transform.Position, Transform.Rotation) = (shown.Position, shown.Rotation);

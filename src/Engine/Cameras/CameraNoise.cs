@@ -8,7 +8,7 @@ public sealed class CameraNoise
     /// <summary>About the largest turn in degrees; 0 is a steady camera.</summary>
     public float AmplitudeGain { get; set; }
 
-    internal Quaternion Turn => AmplitudeGain == 0 ? Quaternion.Identity : Quaternion.Euler(Wobble(0.5f), Wobble(7.5f), Wobble(19.5f));
+    internal Quaternion Turn => Quaternion.Euler(Wobble(0.5f), Wobble(7.5f), Wobble(19.5f));
 
     private float Wobble(float channel) => (Noise.Perlin(Time.Now * Frequency, channel) - 0.5f) * 3 * AmplitudeGain;
 }

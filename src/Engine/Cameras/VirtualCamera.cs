@@ -55,7 +55,8 @@ public sealed class VirtualCamera : Component
         if (Follow.Exists())
         {
             var target = Follow.Position + TargetOffset;
-            (position, rotation) = (Track is null ? Trail(target, Follow.Forward, deltaTime) : Ride(Track, target, deltaTime), Follow.Rotation);
+            position = Track is null ? Trail(target, Follow.Forward, deltaTime) : Ride(Track, target, deltaTime);
+            rotation = Follow.Rotation;
             if (Get<CameraCollision>() is { IsLive: true } collision)
             {
                 if (!isSettled)
@@ -74,7 +75,8 @@ public sealed class VirtualCamera : Component
     private Vector3 Trail(Vector3 target, Vector3 forward, float deltaTime)
     {
         // Only height is eased: it takes the jolt out of steps and landings, while turning and running stay tight.
-        shownHeight = Math.Clamp(Ease(shownHeight, target.Y, HeightRate, deltaTime), target.Y - MaxHeightLag, target.Y + MaxHeightLag);
+        var eased = Ease(shownHeight, target.Y, HeightRate, deltaTime);
+        shownHeight = Math.Clamp(eased, target.Y - MaxHeightLag, target.Y + MaxHeightLag);
         shownDistance = Ease(shownDistance, Distance, ZoomRate, deltaTime);
         return target with { Y = shownHeight } - forward * shownDistance;
     }

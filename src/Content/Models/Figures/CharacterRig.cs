@@ -3,10 +3,13 @@ namespace Content;
 /// <summary>Turns figures into characters: wires them to the animator, the effects and the slots that the game expects.</summary>
 public static partial class CharacterRig
 {
-    private static Material Paint => Assets.Shared("Figure", () => new Material { Gloss = 0.35f });
+    /// <summary>Keeps faces bright in the shade, and lifts characters off the scenery.</summary>
+    private const float FillLight = 0.22f;
+
+    private static Material Paint => Assets.Shared("Figure", () => new Material { Gloss = 0.35f, Emission = FillLight });
 
     private static Material Dissolving => Assets.Shared("Figure dissolving", () =>
-        new Material { Gloss = 0.35f, Effect = SurfaceEffect.Dissolve, Accent = Palette.Lamplight });
+        new Material { Gloss = 0.35f, Emission = FillLight, Effect = SurfaceEffect.Dissolve, Accent = Palette.Lamplight });
 
     private static Material Hologram => Assets.Shared("Figure hologram", () =>
         new Material { Effect = SurfaceEffect.Hologram, Blend = Blend.Alpha, Color = Palette.Glass });
@@ -15,26 +18,41 @@ public static partial class CharacterRig
     public static CharacterGraphicZid Graphic(Transform parent, bool isPreview = false)
     {
         var root = new SceneObject("Graphic", parent);
-        return root.Add(new CharacterGraphicZid { main = root.Transform, rotationSpeed = 16, isTps = true, unscaleAnimation = isPreview });
+        return root.Add(new CharacterGraphicZid
+        {
+            main = root.Transform,
+            rotationSpeed = 16,
+            isTps = true,
+            unscaleAnimation = isPreview,
+        });
     }
 
     internal static CharacterModelZid SkinModel(Figure figure, float voicePitch)
     {
         var root = new SceneObject("Skin");
         var joints = figure.Assemble(root);
-        var model = Animate(root, figure.Physique, joints, Repertoire.Runner, Sounds.DeathCry(voicePitch), Sounds.Voice(voicePitch));
+        var model = Animate(root, figure.Physique, joints, Repertoire.Runner, Sounds.DeathCry(voicePitch),
+            Sounds.Voice(voicePitch));
         model.weapon = SpinWeapon(root, joints);
+        var events = root.Get<AnimationEventTrigger>()!;
+        root.Add(new AnimationSoundPlayerZid { trigger = events, eventName = MoveClips.Glide.Name, sounds = [Sounds.Glide] });
+        root.Add(new AnimationSoundPlayerZid { trigger = events, eventName = MoveClips.Slide.Name, sounds = [Sounds.Slide] });
         return model;
     }
 
     /// <summary>Makes a model of the object under which a figure's joints stand.</summary>
     internal static CharacterModelZid Animate(
-        SceneObject root, Physique physique, SceneObject[] joints, Repertoire repertoire, AudioClip? dieSound = null, AudioClip? voice = null)
+        SceneObject root, Physique physique, SceneObject[] joints, Repertoire repertoire,
+        AudioClip? dieSound = null, AudioClip? voice = null)
     {
         var chest = joints[(int)Joint.Chest];
-        var effects = root.GetAllInChildren<MeshRenderer>().ConvertAll(part => part.SceneObject.Add(
-            new DisolveEffectZid { defaultMaterial = part.Material = Paint, disolveMaterial = Dissolving, hologramMaterial = Hologram }));
-        effects[0].particle = chest.Emitter(Effects.Poof);
+        var effects = root.GetAllInChildren<MeshRenderer>().ConvertAll(part => part.SceneObject.Add(new DisolveEffectZid
+        {
+            defaultMaterial = part.Material = Paint,
+            disolveMaterial = Dissolving,
+            hologramMaterial = Hologram,
+        }));
+        effects[0].particle = chest.Emitter(Effects.Sparkle.Scaled(1.3f));
 
         // Turned so that what it holds is upright and points ahead when the forearm does.
         var hand = Palm(joints[(int)Joint.RightForearm], "Hand slot");
@@ -69,13 +87,13 @@ public static partial class CharacterRig
             box = weapon.Add(new BoxCollider { Size = new(2.8f, 2, 2.8f), Center = Vector3.Up, IsTrigger = true, Enabled = false }),
             effect = weapon.Add(new EffectGroup
             {
-                particles = [weapon.Emitter(Effects.Landing, Vector3.Up * 0.1f)],
+                particles = [weapon.Emitter(Effects.Landing.Scaled(0.7f), Vector3.Up * 0.2f)],
                 trails = [Swoosh(Joint.LeftForearm), Swoosh(Joint.RightForearm)],
             }),
         });
 
         // Well beyond the hand, to show how far the spin reaches.
         TrailRenderer Swoosh(Joint forearm) => joints[(int)forearm].Child("Swoosh", Vector3.Down * 0.7f)
-            .Add(new TrailRenderer { IsEmitting = false, Seconds = 0.13f, Width = 0.3f, Color = Palette.Lamplight });
+            .Add(new TrailRenderer { IsEmitting = false, Seconds = 0.13f, Width = 0.4f, Color = Color.White });
     }
 }

@@ -35,7 +35,8 @@ internal sealed partial class FigureBuilder
             Blob(Head, radii, color);
     }
 
-    public void Spots(float x, float y, Vector3 radii, Color color, float roll = 0) => Pair(Head, _ => Spot(x, y, radii, color, roll));
+    public void Spots(float x, float y, Vector3 radii, Color color, float roll = 0) =>
+        Pair(Head, _ => Spot(x, y, radii, color, roll));
 
     public void Cheeks(float x = 0.245f, float y = -0.105f) => Spots(x, y, new(0.058f, 0.038f, 0.018f), Color.Hex(0xFF9C92));
 
@@ -70,14 +71,16 @@ internal sealed partial class FigureBuilder
 
     /// <summary>A positive <paramref name="frown"/> lowers the inner ends.</summary>
     public void Brows(Color color, float frown, float x = 0.15f, float above = 0.125f, float weight = 1, float lift = 0) =>
-        Spots(x, physique.EyeHeight + above, new(0.062f * MathF.Sqrt(weight), 0.017f * weight, 0.022f * weight + lift), color, frown);
+        Spots(x, physique.EyeHeight + above,
+            new(0.062f * MathF.Sqrt(weight), 0.017f * weight, 0.022f * weight + lift), color, frown);
 
     /// <summary>A line of a mouth; a negative <paramref name="curve"/> turns it down.</summary>
     public void Smile(float y = -0.16f, float width = 0.07f, float curve = 0.035f, float lift = 0.012f, Color? color = null)
     {
         var sag = physique.HasFlatFace ? 0 : width * width / (2 * physique.Skull.X);
         using (OnFace(Head, 0, y))
-            Head.Tube([.. new[] { -1, -0.6f, 0, 0.6f, 1 }.Select(u => new Vector3(u * width, u * u * curve, lift - u * u * sag))], 0.013f, color ?? Mouth, sides: 4);
+            Head.Tube([.. new[] { -1, -0.6f, 0, 0.6f, 1 }.Select(u => new Vector3(u * width, u * u * curve, lift - u * u * sag))],
+                0.013f, color ?? Mouth, sides: 4);
     }
 
     /// <summary>An open, laughing mouth.</summary>

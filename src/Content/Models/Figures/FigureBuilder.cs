@@ -53,7 +53,8 @@ internal sealed partial class FigureBuilder(Physique physique)
     {
         using var _ = Girded();
         Body.Lathe(default, [new(0, 0.43f), new(0.19f, 0.46f), new(0.262f, 0.55f), new(0.27f, waist)], bottom, sides: 14)
-            .Lathe(default, [new(0.26f, waist - 0.015f), new(0.285f, waist), new(0.275f, waist / 2 + 0.48f), new(0.22f, 0.96f), new(0.1f, 1.05f)], top, sides: 14);
+            .Lathe(default, [new(0.26f, waist - 0.015f), new(0.285f, waist), new(0.275f, waist / 2 + 0.48f), new(0.22f, 0.96f),
+                new(0.1f, 1.05f)], top, sides: 14);
     }
 
     /// <summary>A band round the trunk.</summary>
@@ -76,20 +77,23 @@ internal sealed partial class FigureBuilder(Physique physique)
             Body.Lathe(default, [new(0.1f, hem + 0.04f), new(flare, hem), new(0.28f, 0.62f)], color, sides: 14);
     }
 
-    public void Collar(Color color, float tube = 0.065f) => Body.Torus(new(0, 1, 0), 0.19f * physique.Girth, tube, color, sides: 10);
+    public void Collar(Color color, float tube = 0.065f) =>
+        Body.Torus(new(0, 1, 0), 0.19f * physique.Girth, tube, color, sides: 10);
 
     /// <summary>A round mark on the front of the trunk: a button, a badge, a bib.</summary>
     public void Badge(float x, float y, Vector2 size, Color color, float depth = 0.025f)
     {
         var reach = (y < 0.8f ? 0.278f : 0.278f - (y - 0.8f) * 0.33f) * physique.Girth;
-        using (Body.At(new(x, y, 0.85f * MathF.Sqrt(reach * reach - x * x) - depth * 0.3f), new(y < 0.8f ? -3 : -16, x / reach * 50, 0)))
+        using (Body.At(new(x, y, 0.85f * MathF.Sqrt(reach * reach - x * x) - depth * 0.3f),
+            new(y < 0.8f ? -3 : -16, x / reach * 50, 0)))
             Blob(Body, new(size, depth), color);
     }
 
     /// <summary>An animal's egg of a trunk, with a patch in front.</summary>
     public void Belly(Color coat, Color patch, float bottom = 0.4f)
     {
-        var (centre, radii) = (Vector3.Up * (bottom + 1.1f) / 2, new Vector3(0.295f * physique.Girth, (1.1f - bottom) / 2, 0.26f * physique.Girth));
+        var centre = Vector3.Up * (bottom + 1.1f) / 2;
+        var radii = new Vector3(0.295f * physique.Girth, (1.1f - bottom) / 2, 0.26f * physique.Girth);
         Body.Ellipsoid(centre, radii, coat, sides: 16);
         Patch(Body, centre, radii, new(98, 0, 0), 44, patch);
     }
@@ -138,11 +142,15 @@ internal sealed partial class FigureBuilder(Physique physique)
     }
 
     /// <summary>A short tube that hugs something round: a cuff, a hatband.</summary>
-    public static void Hoop(MeshBuilder part, Vector3 at, float radius, float height, Color color, Vector3 turn = default, int sides = 16) =>
+    public static void Hoop(MeshBuilder part, Vector3 at, float radius, float height, Color color,
+        Vector3 turn = default, int sides = 16) =>
         part.Cylinder(at, radius, height, color, turn, bevel: 0, sides: sides);
 
-    /// <summary>A round patch that lies on an ellipsoid. It starts on top, reaches <paramref name="degrees"/> down, and is then turned.</summary>
-    public static void Patch(MeshBuilder part, Vector3 centre, Vector3 radii, Vector3 turn, float degrees, Color color, float lift = 0.008f)
+    /// <summary>
+    /// A round patch that lies on an ellipsoid. It starts on top, reaches <paramref name="degrees"/> down, and is then turned.
+    /// </summary>
+    public static void Patch(MeshBuilder part, Vector3 centre, Vector3 radii, Vector3 turn, float degrees,
+        Color color, float lift = 0.008f)
     {
         Vector2[] cap = MeshBuilder.Arc(default, 1, 90 - degrees, 90, (int)(degrees / 14) + 1);
         using (part.At(centre, scale: radii + new Vector3(lift)))

@@ -1,6 +1,8 @@
 namespace Content;
 
-/// <summary>Where a figure's joints are, in metres from between its feet. The usual figure is 1.75 tall, and two fifths head.</summary>
+/// <summary>
+/// Where a figure's joints are, in metres from between its feet. The usual figure is 1.75 tall, and two fifths head.
+/// </summary>
 internal sealed record Physique
 {
     public const float HipHeight = 0.54f;

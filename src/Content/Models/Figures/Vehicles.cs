@@ -22,6 +22,7 @@ public static class Vehicles
             jet.Transform.LocalAngles = new(180, 0, 0);
             flames.Add(jet.Add(new ParticleEmitter { Effect = Effects.Exhaust, PlaysOnEnable = true, UsesRealTime = true }));
         }
+        root.Add(new VehicleHum { source = root.Add(new AudioSource { Clip = Sounds.JetpackLoop, Loop = true }) });
         return root.Add(new VehicleModel { effectGroup = root.Add(new EffectGroup { particles = flames }) });
     });
 

@@ -6,9 +6,18 @@ public sealed class CharacterAnimatorZid : Component
     private const float changeMoveSpeed = 5;
     private const float ActionLeadIn = 0.1f;
 
-    private static readonly ParameterId StateId = "State", VehicleTypeId = "VehicleType", CarryTypeId = "CarryType";
-    private static readonly ParameterId ActionTypeId = "ActionType", LandingTypeId = "LandingType", MoveXId = "MoveX", MoveYId = "MoveY";
-    private static readonly ParameterId LandingId = "Landing", ChangeStateId = "ChangeState", JumpId = "Jump", ClimbId = "Climb", ActionId = "Action";
+    private static readonly ParameterId StateId = "State";
+    private static readonly ParameterId VehicleTypeId = "VehicleType";
+    private static readonly ParameterId CarryTypeId = "CarryType";
+    private static readonly ParameterId ActionTypeId = "ActionType";
+    private static readonly ParameterId LandingTypeId = "LandingType";
+    private static readonly ParameterId MoveXId = "MoveX";
+    private static readonly ParameterId MoveYId = "MoveY";
+    private static readonly ParameterId LandingId = "Landing";
+    private static readonly ParameterId ChangeStateId = "ChangeState";
+    private static readonly ParameterId JumpId = "Jump";
+    private static readonly ParameterId ClimbId = "Climb";
+    private static readonly ParameterId ActionId = "Action";
     private static readonly ParameterId[] Triggers = [LandingId, ChangeStateId, JumpId, ClimbId, ActionId];
 
     /// <summary>Seconds that each action lasts, by <see cref="ActionType"/>.</summary>

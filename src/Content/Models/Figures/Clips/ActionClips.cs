@@ -53,7 +53,9 @@ internal static class ActionClips
         p.Trail(65 * fling, -35 * fling);
     });
 
-    /// <summary>A long wind-up that ends in a snap at <paramref name="strike"/>, and the follow-through; each from 0 to 1 and back.</summary>
+    /// <summary>
+    /// A long wind-up that ends in a snap at <paramref name="strike"/>, and the follow-through; each from 0 to 1 and back.
+    /// </summary>
     public static (float WindUp, float Blow) Beats(float t, float strike) => (
         Curve(t, (0, 0), (strike * 0.55f, 0.9f), (strike - 0.1f, 1), (strike, 0)),
         Curve(t, (strike - 0.1f, 0), (strike + 0.02f, 1), (strike + 0.14f, 0.92f), (1, 0)));

@@ -63,9 +63,11 @@ internal static class EnemyClips
         p.Trail(40, 45 * Wave(t, 1, 0.2f));
     });
 
-    public static readonly AnimationClip Swipe = Act("swipe", 0.9f, strike: 0.55f, (t, p) => ActionClips.Overarm(t, p, strike: 0.55f));
+    public static readonly AnimationClip Swipe = Act("swipe", 0.9f, strike: 0.55f, (t, p) =>
+        ActionClips.Overarm(t, p, strike: 0.55f));
 
-    public static readonly AnimationClip Throw = Act("throw", 1.1f, strike: 0.6f, (t, p) => ActionClips.Overarm(t, p, strike: 0.6f));
+    public static readonly AnimationClip Throw = Act("throw", 1.1f, strike: 0.6f, (t, p) =>
+        ActionClips.Overarm(t, p, strike: 0.6f));
 
     public static readonly AnimationClip Shoot = Act("shoot", 1, strike: 0.6f, (t, p) =>
     {

@@ -50,9 +50,8 @@ internal static class MonsterClips
         p.Trail(12, 28 * Wave(t));
     });
 
-    public static readonly AnimationClip Butt = new("butt", 0.95f, (t, joints) =>
+    public static readonly AnimationClip Butt = Once("butt", 0.95f, (t, p) =>
     {
-        var p = new Puppet(joints);
         var (windUp, blow) = ActionClips.Beats(t, 0.5f);
         p.Lift(0.12f * blow, 0.6f * blow - 0.25f * windUp);
         p.Squash(0.12f * windUp - 0.06f * blow);
@@ -60,8 +59,7 @@ internal static class MonsterClips
         Gape(p, 4 + 26 * windUp);
         p.Arms(-50 * blow, 35 + 75 * windUp, 25);
         p.Squint(blow);
-    })
-    { Events = [(0.5f, "Hit")] };
+    }, (0.5f, "Hit"));
 
     public static readonly AnimationClip Cheer = Loop("cheer", 0.9f, (t, p) =>
     {

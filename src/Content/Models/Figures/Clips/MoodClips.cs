@@ -53,6 +53,9 @@ internal static class MoodClips
         var kick = Pulse(t, 0.3f, 0.62f, 0.95f);
         p.Lift(Curve(t, (0, 0), (0.22f, 0.4f), (0.55f, -0.36f), (0.7f, -0.26f), (0.85f, -0.35f)));
         p.Hips(-78 * down);
+
+        // Twirls as it falls, so that the camera behind gets the face and not the top of the head.
+        p[Joint.Stance].Angles.Y = 150 * Maths.SmoothStep(0, 0.45f, t);
         p.Head(Curve(t, (0, -25), (0.55f, 14), (1, 4)), 26 * Maths.SmoothStep(0.6f, 1, t));
         p.Arms(50 * kick, 40 + 45 * down, 20);
         p.Leg(Left, 8 + 55 * kick, 10, 20 * down);

@@ -56,7 +56,8 @@ internal static class MoveClips
         p.Trail(75 + 12 * Wave(t, 3), 8 * Wave(t, 2));
     });
 
-    public static readonly AnimationClip Land = Once("land", 0.14f, (t, p) => Absorb(p, Curve(t, (0, 0.6f), (0.4f, 0.65f), (1, 0.35f))));
+    public static readonly AnimationClip Land = Once("land", 0.14f, (t, p) =>
+        Absorb(p, Curve(t, (0, 0.6f), (0.4f, 0.65f), (1, 0.35f))));
 
     public static readonly AnimationClip LandHard = Once("land hard", 0.26f, (t, p) =>
     {
@@ -70,7 +71,7 @@ internal static class MoveClips
         p.Hips(58, 0, 5 * Wave(t));
         p.Chest(-6);
         p.Head(-42, 0, -4 * Wave(t));
-        p.Arms(-6, 88 + 7 * Wave(t, 4), 4);
+        p.Arms(-6, 92 + 17 * Wave(t, 5), 4);
         p.Leg(Left, -12 + 7 * Wave(t, 3), 22, 13);
         p.Leg(Right, -12 - 7 * Wave(t, 3), 22, 13);
         p.Trail(12 + 10 * Wave(t, 6), 8 * Wave(t, 3));
@@ -103,16 +104,16 @@ internal static class MoveClips
 
     public static readonly AnimationClip Crawl = Loop("crawl", 0.45f, (t, p) => AllFours(p, Wave(t)));
 
-    public static readonly AnimationClip Slide = Loop("slide", 0.8f, (t, p) =>
+    public static readonly AnimationClip Slide = Loop("slide", 2.4f, (t, p) =>
     {
-        p.Lift(-0.38f + 0.012f * Wave(t, 5));
-        p.Hips(-24, 0, 6 * Wave(t));
+        p.Lift(-0.38f + 0.012f * Wave(t, 15));
+        p.Hips(-24, 0, 6 * Wave(t, 3));
         p.Chest(8);
-        p.Head(8, 0, -7 * Wave(t));
-        p.Arm(Left, 10, 112 + 14 * Wave(t, 2), 15);
-        p.Arm(Right, 10, 112 - 14 * Wave(t, 2), 15);
+        p.Head(8, 0, -7 * Wave(t, 3));
+        p.Arm(Left, 10, 112 + 14 * Wave(t, 6), 15);
+        p.Arm(Right, 10, 112 - 14 * Wave(t, 6), 15);
         p.Legs(72, 8, 14);
-        p.Trail(85 + 12 * Wave(t, 4));
+        p.Trail(85 + 12 * Wave(t, 12));
     });
 
     public static readonly AnimationClip Hover = Loop("hover", 1.6f, (t, p) => Airborne(t, p, lean: 5));

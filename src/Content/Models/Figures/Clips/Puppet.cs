@@ -1,6 +1,8 @@
 namespace Content;
 
-/// <summary>Poses a figure in an animator's terms. Angles are degrees: swings go forward, spreads outward, bends the natural way.</summary>
+/// <summary>
+/// Poses a figure in an animator's terms. Angles are degrees: swings go forward, spreads outward, bends the natural way.
+/// </summary>
 internal readonly ref struct Puppet(Span<JointPose> joints)
 {
     public const int Left = -1;
@@ -14,20 +16,23 @@ internal readonly ref struct Puppet(Span<JointPose> joints)
 
     public ref JointPose this[Joint joint] => ref joints[(int)joint];
 
+    /// <summary>A loop that fires its name as an event at the start of every round.</summary>
     public static AnimationClip Loop(string name, float seconds, Moves moves) =>
-        new(name, seconds, (phase, joints) => moves(phase, new(joints))) { Loops = true };
+        new(name, seconds, Choreograph(moves)) { Loops = true, Events = [(0, name)] };
 
-    public static AnimationClip Once(string name, float seconds, Moves moves) => new(name, seconds, (phase, joints) => moves(phase, new(joints)));
+    public static AnimationClip Once(string name, float seconds, Moves moves, params (float Phase, string Name)[] events) =>
+        new(name, seconds, Choreograph(moves)) { Events = events };
 
     /// <summary>A clip whose effect comes at the phase <paramref name="strike"/>.</summary>
     public static AnimationClip Act(string name, float seconds, float strike, Moves moves) =>
-        new(name, seconds, (phase, joints) => moves(phase, new(joints))) { Events = [(0, "StartAction"), (strike, "Action")] };
+        Once(name, seconds, moves, (0, "StartAction"), (strike, "Action"));
 
     /// <summary>A sine that runs through whole cycles in one clip, <paramref name="lag"/> of a cycle late.</summary>
     public static float Wave(float phase, int cycles = 1, float lag = 0) => MathF.Sin((phase * cycles - lag) * MathF.Tau);
 
     /// <summary>Eases from 0 to 1 and back.</summary>
-    public static float Pulse(float phase, float start, float peak, float end) => AnimationClip.Curve(phase, (start, 0), (peak, 1), (end, 0));
+    public static float Pulse(float phase, float start, float peak, float end) =>
+        AnimationClip.Curve(phase, (start, 0), (peak, 1), (end, 0));
 
     public void Arm(int side, float swing, float spread = 12, float elbow = 15, float inward = 0)
     {
@@ -82,10 +87,14 @@ internal readonly ref struct Puppet(Span<JointPose> joints)
     /// <summary>1 shuts the eyes and a negative value widens them.</summary>
     public void Squint(float amount) => this[Joint.Eyes].Stretch.Y = -0.85f * amount;
 
-    /// <summary>The tail and the crest stream back by <paramref name="wind"/> and swing sideways by <paramref name="sway"/>.</summary>
+    /// <summary>
+    /// The tail and the crest stream back by <paramref name="wind"/> and swing sideways by <paramref name="sway"/>.
+    /// </summary>
     public void Trail(float wind, float sway = 0)
     {
         this[Joint.Tail].Angles = new(wind, sway, 0);
         this[Joint.Crest].Angles = new(-wind * 0.3f, 0, sway * 0.3f);
     }
+
+    private static Choreography Choreograph(Moves moves) => (phase, joints) => moves(phase, new(joints));
 }

@@ -23,9 +23,11 @@ public sealed class EnemyLook
 
     public static EnemyLook Thrower { get; } = new(RuffianFigures.Gremlin, EnemyClips.Watch, MoveClips.Run, EnemyClips.Throw);
 
-    public static EnemyLook Bomber { get; } = new(LiveBombFigures.Dynamite, MoveClips.Idle, EnemyClips.Scurry, EnemyClips.Swell, bust: 1);
+    public static EnemyLook Bomber { get; } = new(LiveBombFigures.Dynamite, MoveClips.Idle, EnemyClips.Scurry,
+        EnemyClips.Swell, bust: 1);
 
-    public static EnemyLook Exploder { get; } = new(LiveBombFigures.Mine, MoveClips.Idle, EnemyClips.Scurry, EnemyClips.Swell, bust: 1);
+    public static EnemyLook Exploder { get; } = new(LiveBombFigures.Mine, MoveClips.Idle, EnemyClips.Scurry,
+        EnemyClips.Swell, bust: 1);
 
     /// <summary>Head and shoulders.</summary>
     public Sprite Avatar { get; }
@@ -35,7 +37,8 @@ public sealed class EnemyLook
     internal Repertoire Repertoire { get; }
 
     /// <summary>Adds a point at the end of the shooter's barrel.</summary>
-    public static Transform Muzzle(CharacterModelZid shooter) => shooter.HandSlot.SceneObject.Child("Muzzle", PatrolFigures.MuzzleInHand).Transform;
+    public static Transform Muzzle(CharacterModelZid shooter) =>
+        shooter.HandSlot.SceneObject.Child("Muzzle", PatrolFigures.MuzzleInHand).Transform;
 
     /// <summary>Adds the animated model as a child, standing on the parent's origin and facing its way.</summary>
     public CharacterModelZid Build(SceneObject parent)

@@ -52,11 +52,13 @@ public static class GrabberFigure
                 f.Body.Box(new(x, 0.86f, 0.262f), new(0.045f, 0.16f, 0.07f), Ember, bevel: 0, turn: new(12, 0, 0));
         }
         f.Arm.Sphere(default, 0.1f, Copper, sides: 10).Rod(default, Vector3.Down * Physique.UpperArmLength, 0.04f, Steel, sides: 6);
-        f.Hand.Sphere(Vector3.Up * Physique.ForearmLength, 0.058f, Iron, sides: 8).Rod(default, Vector3.Up * 0.2f, 0.085f, Rust, endRadius: 0.045f, sides: 8);
+        f.Hand.Sphere(Vector3.Up * Physique.ForearmLength, 0.058f, Iron, sides: 8)
+            .Rod(default, Vector3.Up * 0.2f, 0.085f, Rust, endRadius: 0.045f, sides: 8);
         for (var angle = 30; angle < 360; angle += 120)
         {
             using (f.Hand.At(default, new(0, angle, 0)))
-                f.Hand.Tube([new(0, 0.02f, 0.04f), new(0, -0.08f, 0.125f), new(0, -0.22f, 0.06f)], 0.045f, Danger, endRadius: 0.005f, sides: 5);
+                f.Hand.Tube([new(0, 0.02f, 0.04f), new(0, -0.08f, 0.125f), new(0, -0.22f, 0.06f)],
+                    0.045f, Danger, endRadius: 0.005f, sides: 5);
         }
         f.Legs(Iron, Rust, sole: Ink, shin: Steel);
 

@@ -51,7 +51,8 @@ public static class MonsterFigure
             .Ellipsoid(lip + new Vector3(0, 0.01f, 0.22f), new(0.3f, 0.07f, 0.36f), Coral, sides: 12);
         Patch(f.Body, lip, belly, new(126, 0, 0), 28, Pink.Lighter(0.4f));
         Jaw(f.Body, lip, up: 1, [-62, -22, 22, 62]);
-        f.Tail.Tube([new(0, 0.56f, -0.4f), new(0, 0.44f, -0.75f), new(0, 0.55f, -1), new(0, 0.75f, -1.08f)], 0.17f, fur, endRadius: 0.04f, sides: 8)
+        f.Tail.Tube([new(0, 0.56f, -0.4f), new(0, 0.44f, -0.75f), new(0, 0.55f, -1), new(0, 0.75f, -1.08f)],
+            0.17f, fur, endRadius: 0.04f, sides: 8)
             .Sphere(new(0, 0.8f, -1.08f), 0.13f, Pink, sides: 8);
         f.Arms(fur, fur);
         f.Legs(fur, fur.Darker(0.15f));
@@ -60,7 +61,8 @@ public static class MonsterFigure
         Jaw(f.Head, default, up: -1, [-42, 0, 42]);
         f.WideEyes(x: 0.22f, size: 1.9f);
         f.Spots(0.5f, 0.14f, new(0.09f, 0.055f, 0.025f), Pink);
-        Pair(f.Head, head => head.Tube([new(0.4f, 0.44f, 0), new(0.56f, 0.62f, 0), new(0.55f, 0.86f, 0.04f)], 0.13f, Cream, endRadius: 0.005f, sides: 8));
+        Pair(f.Head, head => head.Tube([new(0.4f, 0.44f, 0), new(0.56f, 0.62f, 0), new(0.55f, 0.86f, 0.04f)],
+            0.13f, Cream, endRadius: 0.005f, sides: 8));
         foreach (var roll in new[] { -30, 0, 30 })
             f.Crest.Ellipsoid(new(roll * -0.003f, 0.68f, 0), new(0.055f, 0.15f, 0.055f), Pink, new(0, 0, roll), sides: 6);
         return f.Build();

@@ -14,7 +14,14 @@ internal static class PatrolFigures
     /// <summary>Stout, with a truncheon and a lamp on his helmet.</summary>
     public static Figure Constable()
     {
-        var f = new FigureBuilder(new() { Scale = 1.08f, Girth = 1.35f, Shoulder = new(0.34f, 0.93f), ArmScale = 1.1f, EyeHeight = -0.01f });
+        var f = new FigureBuilder(new()
+        {
+            Scale = 1.08f,
+            Girth = 1.35f,
+            Shoulder = new(0.34f, 0.93f),
+            ArmScale = 1.1f,
+            EyeHeight = -0.01f,
+        });
         f.Trunk(Uniform, Navy);
         f.Belt(Ink, Silver);
         f.Badge(0, 0.75f, new(0.03f), Gold);
@@ -28,7 +35,8 @@ internal static class PatrolFigures
         f.ButtonEyes(size: 0.82f);
         f.Brows(Brown, frown: 22, above: 0.085f, weight: 1.7f);
         f.Moustache(Brown, y: -0.155f, size: 1.35f, droop: 22);
-        f.Head.Lathe(new(0, 0.14f, -0.01f), [new(0, 0), new(0.48f, -0.01f), new(0.39f, 0.07f), new(0.35f, 0.26f), new(0.23f, 0.43f), new(0, 0.48f)], Navy, sides: 16)
+        f.Head.Lathe(new(0, 0.14f, -0.01f), [new(0, 0), new(0.48f, -0.01f), new(0.39f, 0.07f), new(0.35f, 0.26f),
+            new(0.23f, 0.43f), new(0, 0.48f)], Navy, sides: 16)
             .Extrude(new(0, 0.34f, 0.36f), Star(0.12f), 0.04f, Gold, turn: new(-12, 0, 0));
         Hoop(f.Head, new(0, 0.62f, -0.01f), 0.125f, 0.05f, Silver, sides: 10);
         using (f.Head.Glowing(0.8f))
@@ -39,7 +47,13 @@ internal static class PatrolFigures
     /// <summary>Lean, in a peaked cap and dark glasses, with a wide-mouthed gun.</summary>
     public static Figure Marksman()
     {
-        var f = new FigureBuilder(new() { Scale = 1.12f, Skull = new(0.35f, 0.35f, 0.34f), Shoulder = new(0.27f, 0.93f), ArmScale = 1.1f });
+        var f = new FigureBuilder(new()
+        {
+            Scale = 1.12f,
+            Skull = new(0.35f, 0.35f, 0.34f),
+            Shoulder = new(0.27f, 0.93f),
+            ArmScale = 1.1f,
+        });
         f.Trunk(Lime, Navy);
         f.Band(0.8f, Silver, 0.06f, radius: 0.284f);
         f.Belt(Ink, Silver);
@@ -58,7 +72,8 @@ internal static class PatrolFigures
         f.Spots(0.125f, 0.01f, new(0.112f, 0.078f, 0.05f), Ink, roll: 10);
         f.Spots(0.15f, 0.03f, new(0.04f, 0.012f, 0.055f), Palette.Sky, roll: 35);
         f.Smile(y: -0.2f, width: 0.075f, curve: -0.025f);
-        f.Head.Lathe(new(0, 0.27f, -0.01f), [new(0.32f, 0), new(0.45f, 0.13f), new(0.42f, 0.18f), new(0, 0.2f)], Uniform, new(-8, 0, 0), sides: 16)
+        f.Head.Lathe(new(0, 0.27f, -0.01f), [new(0.32f, 0), new(0.45f, 0.13f), new(0.42f, 0.18f), new(0, 0.2f)],
+            Uniform, new(-8, 0, 0), sides: 16)
             .Dome(new(0, 0.17f, 0.26f), new(0.27f, 0.04f, 0.24f), Ink, new(8, 0, 0), sides: 12)
             .Extrude(new(0, 0.35f, 0.39f), Star(0.09f), 0.04f, Gold, turn: new(20, 0, 0));
         Hoop(f.Head, new(0, 0.24f, -0.01f), 0.345f, 0.14f, White, new(-8, 0, 0));
@@ -86,7 +101,8 @@ internal static class PatrolFigures
         f.Cape(Ink, Red, length: 0.74f);
         f.Arms(coat, Ink, cuff: Gold);
         f.Held.Sphere(default, 0.128f, Brass, sides: 10)
-            .Tube([new(0, -0.08f, 0), new(0, -0.19f, -0.02f), new(0, -0.29f, 0.03f), new(0, -0.3f, 0.13f), new(0, -0.2f, 0.19f)], 0.04f, Silver, endRadius: 0.006f, sides: 6);
+            .Tube([new(0, -0.08f, 0), new(0, -0.19f, -0.02f), new(0, -0.29f, 0.03f), new(0, -0.3f, 0.13f), new(0, -0.2f, 0.19f)],
+                0.04f, Silver, endRadius: 0.006f, sides: 6);
         f.Legs(White, Ink, sole: Brown, shin: Ink);
 
         Sternly(f, Complexion.Tan, cloud);
@@ -102,8 +118,10 @@ internal static class PatrolFigures
         using (f.Head.At(new(0, 0.21f, 0), new(-5, 0, 0)))
         {
             f.Head.Extrude(default, hat, 0.5f, Ink, bevel: 0.06f)
-                .Extrude(new(0, 0.24f, 0.26f), [new(0.09f, 0.17f), new(-0.11f, -0.02f), new(-0.01f, -0.03f), new(-0.08f, -0.17f), new(0.12f, 0.04f), new(0.02f, 0.05f)], 0.04f, Gold);
-            Pair(f.Head, trim => trim.Tube([.. half.Append(new(0, 0.52f)).Select(point => new Vector3(point * 0.95f, 0.23f))], 0.03f, Gold, sides: 5));
+                .Extrude(new(0, 0.24f, 0.26f), [new(0.09f, 0.17f), new(-0.11f, -0.02f), new(-0.01f, -0.03f), new(-0.08f, -0.17f),
+                    new(0.12f, 0.04f), new(0.02f, 0.05f)], 0.04f, Gold);
+            Pair(f.Head, trim => trim.Tube([.. half.Append(new(0, 0.52f)).Select(point => new Vector3(point * 0.95f, 0.23f))],
+                0.03f, Gold, sides: 5));
         }
         f.Crest.Ellipsoid(new(0.42f, 0.82f, -0.02f), new(0.1f, 0.32f, 0.06f), White, new(0, 0, -30), sides: 8)
             .Ellipsoid(new(0.54f, 0.67f, -0.04f), new(0.08f, 0.27f, 0.05f), Palette.Sky, new(0, 0, -58), sides: 8);

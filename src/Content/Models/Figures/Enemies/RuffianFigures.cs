@@ -9,12 +9,20 @@ internal static class RuffianFigures
     /// <summary>A deckhand in stripes, with a keg of powder on his back.</summary>
     public static Figure Pirate()
     {
-        var f = new FigureBuilder(new() { Scale = 1.2f, Girth = 1.2f, Shoulder = new(0.31f, 0.93f), ArmScale = 1.2f, CrestRoot = new(0.3f, 0.15f, -0.25f) });
+        var f = new FigureBuilder(new()
+        {
+            Scale = 1.2f,
+            Girth = 1.2f,
+            Shoulder = new(0.31f, 0.93f),
+            ArmScale = 1.2f,
+            CrestRoot = new(0.3f, 0.15f, -0.25f),
+        });
         f.Trunk(White, Brown);
         f.Band(0.74f, Red, 0.06f, radius: 0.287f);
         f.Band(0.85f, Red, 0.055f, radius: 0.272f);
         f.Belt(Ink, Gold);
-        f.Body.Lathe(new(0, 0.56f, -0.46f), [new(0, 0), new(0.18f, 0), new(0.235f, 0.24f), new(0.18f, 0.48f), new(0, 0.48f)], DarkWood, sides: 10);
+        f.Body.Lathe(new(0, 0.56f, -0.46f), [new(0, 0), new(0.18f, 0), new(0.235f, 0.24f), new(0.18f, 0.48f), new(0, 0.48f)],
+            DarkWood, sides: 10);
         foreach (var y in new[] { 0.68f, 0.92f })
             Hoop(f.Body, new(0, y, -0.46f), 0.222f, 0.045f, Iron, sides: 10);
         f.Arms(White, Complexion.Tan, forearm: Complexion.Tan);
@@ -64,7 +72,8 @@ internal static class RuffianFigures
         f.Head.RoundedBox(new(0, -0.15f, 0.13f), new(0.44f, 0.2f, 0.36f), skin.Darker(0.14f), 0.09f, steps: 2);
         Pair(f.Head, head => head.Cone(new(0.13f, -0.02f, 0.27f), 0.04f, 0.13f, Color.White, new(8, 0, -10), sides: 6));
         for (var angle = 28; angle > -90; angle -= 30)
-            f.Head.Cone(new Vector3(0, Maths.Cos(angle), Maths.Sin(angle)) * 0.35f, 0.075f, 0.25f, Danger, new(angle, 0, 0), sides: 6);
+            f.Head.Cone(new Vector3(0, Maths.Cos(angle), Maths.Sin(angle)) * 0.35f, 0.075f, 0.25f, Danger,
+                new(angle, 0, 0), sides: 6);
         return f.Build();
     }
 
@@ -72,7 +81,14 @@ internal static class RuffianFigures
     public static Figure Gremlin()
     {
         var skin = Color.Hex(0x9DBB45);
-        var f = new FigureBuilder(new() { Scale = 1.05f, Skull = new(0.41f, 0.33f, 0.35f), ArmScale = 1.25f, EyeHeight = -0.01f, CrestRoot = default });
+        var f = new FigureBuilder(new()
+        {
+            Scale = 1.05f,
+            Skull = new(0.41f, 0.33f, 0.35f),
+            ArmScale = 1.25f,
+            EyeHeight = -0.01f,
+            CrestRoot = default,
+        });
         f.Trunk(DarkWood, Iron);
         f.Belt(Ink, Brass);
         f.Collar(Cream, 0.07f);

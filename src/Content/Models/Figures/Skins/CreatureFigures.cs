@@ -13,7 +13,8 @@ internal static class CreatureFigures
         f.Skirt(Pink, hem: 0.46f);
         Pair(f.Body, body =>
         {
-            body.Tube([new(0.12f, 0.74f, 0.22f), new(0.14f, 0.94f, 0.16f), new(0.15f, 1.02f, 0), new(0.12f, 0.94f, -0.17f), new(0.08f, 0.74f, -0.23f)], 0.03f, Pink, sides: 4);
+            body.Tube([new(0.12f, 0.74f, 0.22f), new(0.14f, 0.94f, 0.16f), new(0.15f, 1.02f, 0), new(0.12f, 0.94f, -0.17f),
+                new(0.08f, 0.74f, -0.23f)], 0.03f, Pink, sides: 4);
             f.Badge(0.12f, 0.75f, new(0.035f), Gold, depth: 0.06f);
         });
         f.Tail.Sphere(new(0, 0.58f, -0.34f), 0.135f, White, sides: 10);
@@ -94,7 +95,8 @@ internal static class CreatureFigures
         f.Smile(y: -0.09f, width: 0.22f, curve: 0.08f);
         f.Cheeks(x: 0.32f, y: -0.03f);
         foreach (var (pitch, yaw, size) in new[] { (-62f, 24f, 13f), (-80f, -22f, 10f), (-100f, 12f, 8f) })
-            f.Head.Ellipsoid(f.Physique.Skull * (Quaternion.Euler(pitch, yaw, 0) * Vector3.Up) * 0.88f, new(size / 130), Green, sides: 8);
+            f.Head.Ellipsoid(f.Physique.Skull * (Quaternion.Euler(pitch, yaw, 0) * Vector3.Up) * 0.88f,
+                new(size / 130), Green, sides: 8);
         f.Spots(0.045f, 0.07f, new(0.014f, 0.014f, 0.018f), Green.Darker(0.3f));
         return f.Build();
     }
@@ -102,7 +104,13 @@ internal static class CreatureFigures
     public static Figure Penguin()
     {
         var coat = Color.Hex(0x34406B);
-        var f = new FigureBuilder(new() { Girth = 1.25f, Shoulder = new(0.32f, 0.92f), CrestRoot = new(0, 0.4f, 0), TailRoot = new(-0.06f, 0.99f, -0.3f) });
+        var f = new FigureBuilder(new()
+        {
+            Girth = 1.25f,
+            Shoulder = new(0.32f, 0.92f),
+            CrestRoot = new(0, 0.4f, 0),
+            TailRoot = new(-0.06f, 0.99f, -0.3f),
+        });
         f.Belly(coat, White, bottom: 0.2f);
         f.Body.Cone(new(0, 0.4f, -0.33f), 0.13f, 0.24f, coat, new(-110, 0, 0), sides: 6);
         f.Collar(Mint, 0.075f);
@@ -128,7 +136,8 @@ internal static class CreatureFigures
         var hide = Color.Hex(0x45C4A0);
         var f = new FigureBuilder(new() { Girth = 1.12f, Shoulder = new(0.28f, 0.92f), ArmScale = 0.85f, EyeHeight = 0.13f });
         f.Belly(hide, Yellow);
-        f.Tail.Tube([new(0, 0.63f, -0.08f), new(0, 0.5f, -0.36f), new(0, 0.38f, -0.62f), new(0, 0.38f, -0.9f)], 0.21f, hide, endRadius: 0.01f, sides: 10);
+        f.Tail.Tube([new(0, 0.63f, -0.08f), new(0, 0.5f, -0.36f), new(0, 0.38f, -0.62f), new(0, 0.38f, -0.9f)],
+            0.21f, hide, endRadius: 0.01f, sides: 10);
         Spike(f.Tail, new(0, 0.69f, -0.42f), -25, 0.9f);
         Spike(f.Tail, new(0, 0.52f, -0.65f), -15, 0.7f);
         Spike(f.Body, new(0, 0.88f, -0.29f), -75, 0.9f);
@@ -159,14 +168,22 @@ internal static class CreatureFigures
     /// <summary>A tin robot with a screen for a face.</summary>
     public static Figure Robot()
     {
-        var f = new FigureBuilder(new() { Skull = new(0.38f, 0.31f, 0.32f), HasFlatFace = true, Shoulder = new(0.33f, 0.92f), EyeHeight = 0.04f, TailRoot = new(0, 0.76f, -0.2f) });
+        var f = new FigureBuilder(new()
+        {
+            Skull = new(0.38f, 0.31f, 0.32f),
+            HasFlatFace = true,
+            Shoulder = new(0.33f, 0.92f),
+            EyeHeight = 0.04f,
+            TailRoot = new(0, 0.76f, -0.2f),
+        });
         f.Body.RoundedBox(new(0, 0.75f, 0), new(0.54f, 0.54f, 0.42f), Palette.Sky, 0.09f, steps: 2)
             .Box(new(0, 0.77f, 0.21f), new(0.32f, 0.24f, 0.03f), White, bevel: 0)
             .Cylinder(new(-0.06f, 0.77f, 0.23f), 0.065f, 0.03f, Red, Facing, bevel: 0, sides: 10)
             .Box(new(0.085f, 0.81f, 0.23f), new(0.08f, 0.04f, 0.02f), Gold, bevel: 0)
             .Box(new(0.085f, 0.73f, 0.23f), new(0.08f, 0.04f, 0.02f), Teal, bevel: 0)
             .Box(new(0, 0.76f, -0.22f), new(0.3f, 0.3f, 0.05f), Slate, bevel: 0);
-        f.Tail.Tube([new(0, 0.76f, -0.22f), new(0, 0.72f, -0.34f), new(0, 0.56f, -0.4f), new(0, 0.46f, -0.46f)], 0.022f, Ink, sides: 5)
+        f.Tail.Tube([new(0, 0.76f, -0.22f), new(0, 0.72f, -0.34f), new(0, 0.56f, -0.4f), new(0, 0.46f, -0.46f)],
+            0.022f, Ink, sides: 5)
             .Box(new(0, 0.42f, -0.49f), new(0.12f, 0.11f, 0.08f), Gold, turn: new(35, 0, 0));
         f.Arms(Steel, Red, cuff: Palette.Sky);
         f.Legs(Steel, Red, sole: Slate);
@@ -175,7 +192,8 @@ internal static class CreatureFigures
             .RoundedBox(new(0, 0, 0.24f), new(0.6f, 0.42f, 0.16f), Ink, 0.07f, steps: 2);
         for (var y = -0.1f; y < 0.15f; y += 0.1f)
             f.Head.Box(new(0, y, -0.31f), new(0.36f, 0.04f, 0.02f), Slate, bevel: 0);
-        Pair(f.Head, head => head.Cylinder(new(0.42f, 0, 0), 0.13f, 0.1f, Gold, new(0, 0, -90), topRadius: 0.09f, bevel: 0, sides: 10));
+        Pair(f.Head, head => head.Cylinder(new(0.42f, 0, 0), 0.13f, 0.1f, Gold, new(0, 0, -90),
+            topRadius: 0.09f, bevel: 0, sides: 10));
         f.LampEyes(0.135f, new(0.058f, 0.08f), Mint, lift: 0);
         using (f.Head.Glowing())
             f.Smile(y: -0.13f, width: 0.08f, lift: 0.004f, color: Mint);

@@ -6,17 +6,17 @@ public static class Skins
     internal static readonly IReadOnlyList<Entry> Wardrobe =
     [
         new("skip", "Skip", Price: 0, Checkpoints: 0, Voice: 1, new(PeopleFigures.Kid)),
-        new("clover", "Clover", Price: 40, Checkpoints: 2, Voice: 1.4f, new(CreatureFigures.Bunny)),
-        new("puddle", "Puddle", Price: 60, Checkpoints: 2, Voice: 0.8f, new(CreatureFigures.Frog)),
-        new("biscuit", "Biscuit", Price: 80, Checkpoints: 2, Voice: 0.7f, new(PeopleFigures.Chef)),
-        new("rusty", "Rusty", Price: 100, Checkpoints: 2, Voice: 1.15f, new(CreatureFigures.Fox)),
-        new("sprocket", "Sprocket", Price: 120, Checkpoints: 2, Voice: 1.25f, new(CreatureFigures.Robot)),
-        new("ylva", "Ylva", Price: 140, Checkpoints: 2, Voice: 1.2f, new(PeopleFigures.Viking)),
-        new("waddles", "Waddles", Price: 160, Checkpoints: 2, Voice: 1.35f, new(CreatureFigures.Penguin)),
-        new("hush", "Hush", Price: 180, Checkpoints: 2, Voice: 0.95f, new(PeopleFigures.Ninja)),
-        new("chomp", "Chomp", Price: 200, Checkpoints: 2, Voice: 0.6f, new(CreatureFigures.Dinosaur)),
-        new("fizz", "Fizz", Price: 250, Checkpoints: 2, Voice: 0.75f, new(PeopleFigures.Wizard)),
-        new("comet", "Comet", Price: 300, Checkpoints: 1, Voice: 1.1f, new(PeopleFigures.Astronaut)),
+        new("clover", "Clover", Price: 30, Checkpoints: 2, Voice: 1.4f, new(CreatureFigures.Bunny)),
+        new("puddle", "Puddle", Price: 40, Checkpoints: 2, Voice: 0.8f, new(CreatureFigures.Frog)),
+        new("biscuit", "Biscuit", Price: 50, Checkpoints: 2, Voice: 0.7f, new(PeopleFigures.Chef)),
+        new("rusty", "Rusty", Price: 60, Checkpoints: 2, Voice: 1.15f, new(CreatureFigures.Fox)),
+        new("sprocket", "Sprocket", Price: 70, Checkpoints: 2, Voice: 1.25f, new(CreatureFigures.Robot)),
+        new("ylva", "Ylva", Price: 80, Checkpoints: 2, Voice: 1.2f, new(PeopleFigures.Viking)),
+        new("waddles", "Waddles", Price: 90, Checkpoints: 2, Voice: 1.35f, new(CreatureFigures.Penguin)),
+        new("hush", "Hush", Price: 100, Checkpoints: 2, Voice: 0.95f, new(PeopleFigures.Ninja)),
+        new("chomp", "Chomp", Price: 120, Checkpoints: 2, Voice: 0.6f, new(CreatureFigures.Dinosaur)),
+        new("fizz", "Fizz", Price: 140, Checkpoints: 2, Voice: 0.75f, new(PeopleFigures.Wizard)),
+        new("comet", "Comet", Price: 160, Checkpoints: 1, Voice: 1.1f, new(PeopleFigures.Astronaut)),
     ];
 
     /// <summary>This run's records. The first is the one that every player starts with.</summary>
