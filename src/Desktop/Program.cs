@@ -7,7 +7,7 @@ var dataFolder = Environment.GetEnvironmentVariable("SKEDADDLE_DATA") is { Lengt
 
 try
 {
-    using var window = new GameWindow { DataFolder = dataFolder };
+    using var window = new GameWindow(startsHidden: true) { DataFolder = dataFolder };
     new GameLoop(window).Play(GameCatalog.Create());
     return 0;
 }

@@ -34,10 +34,13 @@ public sealed class AnalyticsTests : PublisherTest
             Ads.Hide();
         }
 
-        Assert.Equal(["impdau_inter_passed", "engagement_each_session minute=3"], Analytics.Named("impdau_inter_passed", "engagement_each_session"));
+        Assert.Equal(
+            ["impdau_inter_passed", "engagement_each_session minute=3"],
+            Analytics.Named("impdau_inter_passed", "engagement_each_session"));
         Assert.Equal(3, AdSavedSettings.NumInterShowed);
         Assert.Equal(
-            "ad_impression ad_platform=Applovin ad_source=network ad_unit_name=unit currency=USD value=0.25 placement=replay country_code=NZ ad_format=Interstitial",
+            "ad_impression ad_platform=Applovin ad_source=network ad_unit_name=unit currency=USD value=0.25"
+            + " placement=replay country_code=NZ ad_format=Interstitial",
             Analytics.Named("ad_impression")[0]);
     }
 }

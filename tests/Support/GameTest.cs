@@ -44,11 +44,13 @@ public abstract class GameTest : IDisposable
         Game.Input.SetKey(key, false);
     }
 
-    private static WorldPlan Corridor(string name) => new(name, Theme.Harbour, [.. Enumerable.Range(1, 3).Select(number => new RoomPlan($"{number}", room =>
+    private static WorldPlan Corridor(string name) => new(name, Theme.Harbour, new("1", Straight), new("2", Straight), new("3", Straight));
+
+    private static void Straight(Room room)
     {
         room.Platform(at: (0, 0, 8), size: (8, 8));
         room.Exit(at: (0, 0, 16));
-    }))]);
+    }
 
     private void Quit()
     {

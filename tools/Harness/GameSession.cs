@@ -50,7 +50,10 @@ public class GameSession : HeadlessRun
     /// <summary>Steps until the condition holds, and throws if it does not within the seconds of real time.</summary>
     public void Await(Func<bool> condition, string what, float seconds = 10)
     {
-        if (!PassUntil(condition, seconds))
-            throw new TimeoutException($"Waited {seconds} s for {what}.\n{string.Join('\n', Lines.Where(line => line.Level >= LogLevel.Error).Take(3))}");
+        if (PassUntil(condition, seconds))
+            return;
+
+        var errors = string.Join('\n', Lines.Where(line => line.Level >= LogLevel.Error).Take(3));
+        throw new TimeoutException($"Waited {seconds} s for {what}.\n{errors}");
     }
 }

@@ -19,6 +19,6 @@ public sealed class RecordedAnalytics : IAnalyticsService
     public void Send(string eventName, IReadOnlyList<AnalyticsParameter> parameters)
     {
         if (isCollecting)
-            Events.Add(eventName + string.Concat(parameters.Select(parameter => $" {parameter.Name}={parameter.Text ?? $"{parameter.Number}"}")));
+            Events.Add(eventName + string.Concat(parameters.Select(one => $" {one.Name}={one.Text ?? $"{one.Number}"}")));
     }
 }

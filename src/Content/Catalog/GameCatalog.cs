@@ -8,14 +8,14 @@ public static class GameCatalog
     public static Catalog Create(IReadOnlyList<WorldPlan>? worlds = null, OutsideServices? services = null)
     {
         var plans = worlds ?? Worlds.All;
-        var catalog = new Catalog { ProductName = "Skedaddle", Identifier = "games.skedaddle.skedaddle", StartUp = GameExtensions.OnGameStart };
+        var catalog = new Catalog { ProductName = "Skedaddle", Identifier = "games.skedaddle", StartUp = GameExtensions.OnGameStart };
 
         catalog.AddScene("Start-up", () => StartUpScene.Build(services ?? new OutsideServices()));
         foreach (var plan in plans)
             catalog.AddScene(plan.Name, () => plan.BuildScene(DataManagerZid.Ins.Worlds.GetData(plan.ID)!));
 
         catalog.Add(DataManagerZid.SkinsPath, ListSkins);
-        catalog.Add(DataManagerZid.WorldsPath, () => new ListWorldDataZid { ID = "worlds", Name = "Worlds", Datas = [.. plans.Select(RecordOf)] });
+        catalog.Add(DataManagerZid.WorldsPath, () => new ListWorldDataZid { ID = "worlds", Datas = [.. plans.Select(RecordOf)] });
         ScreenList.AddTo(catalog);
         return catalog;
     }

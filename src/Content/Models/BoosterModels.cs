@@ -1,11 +1,14 @@
 namespace Content;
 
-/// <summary>The emblems that stand for boosters on pick-up points: about a metre tall, centred on their origin, the same from both sides.</summary>
+/// <summary>The emblems that stand for boosters on pick-up points: about a metre tall, centred on their origin.</summary>
 internal static class BoosterModels
 {
     public static RecyclableObject Bolt => Emblem("Speed booster", model => model.Extrude(
         default,
-        [new(-0.2f, -0.62f), new(0.42f, 0.14f), new(0.08f, 0.14f), new(0.3f, 0.6f), new(-0.16f, 0.6f), new(-0.4f, -0.1f), new(-0.06f, -0.1f)],
+        [
+            new(-0.2f, -0.62f), new(0.42f, 0.14f), new(0.08f, 0.14f), new(0.3f, 0.6f),
+            new(-0.16f, 0.6f), new(-0.4f, -0.1f), new(-0.06f, -0.1f),
+        ],
         0.22f, Palette.Usable, bevel: 0.04f));
 
     public static RecyclableObject Chevrons => Emblem("Double-jump booster", model =>
@@ -31,7 +34,10 @@ internal static class BoosterModels
     public static RecyclableObject Shield => Emblem("Shield booster", model =>
     {
         Vector2[] outline =
-            [new(0, -0.58f), new(0.33f, -0.32f), new(0.46f, 0), new(0.46f, 0.4f), new(0, 0.56f), new(-0.46f, 0.4f), new(-0.46f, 0), new(-0.33f, -0.32f)];
+        [
+            new(0, -0.58f), new(0.33f, -0.32f), new(0.46f, 0), new(0.46f, 0.4f),
+            new(0, 0.56f), new(-0.46f, 0.4f), new(-0.46f, 0), new(-0.33f, -0.32f),
+        ];
         var star = Enumerable.Range(0, 10).Select(i => new Vector2(-Maths.Sin(i * 36), Maths.Cos(i * 36)) * (i % 2 == 0 ? 0.24f : 0.11f));
         model.Extrude(default, outline, 0.14f, Palette.Silver, bevel: 0.03f)
             .Extrude(default, [.. outline.Select(point => point * 0.8f)], 0.22f, Palette.Blue, bevel: 0.03f)

@@ -14,10 +14,12 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private readonly SDL_GLContextState* context;
     private readonly FrameRenderer renderer;
     private readonly WindowEvents events;
+    private bool awaitsFirstPicture;
 
     /// <param name="smoothEdges">Whether to multisample; by default only a real graphics card does.</param>
+    /// <param name="startsHidden">The window appears with its first picture, instead of standing black until then.</param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width = 1280, int height = 720, bool? smoothEdges = null)
+    public GameWindow(int width = 1280, int height = 720, bool? smoothEdges = null, bool startsHidden = false)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -33,7 +35,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         window = SDL_CreateWindow(Title, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (startsHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0));
+        awaitsFirstPicture = startsHidden;
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new DisplayException($"{Title} needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
@@ -72,7 +76,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// <summary>Draws a run at the window's size; with no run, an empty picture. The run's host may be another of that size.</summary>
     public void Draw(Runtime? runtime) => renderer.Draw(runtime, (int)ScreenSize.X, (int)ScreenSize.Y);
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    public void Present()
+    {
+        if (awaitsFirstPicture)
+            SDL_ShowWindow(window);
+        awaitsFirstPicture = false;
+        SDL_GL_SwapWindow(window);
+    }
 
     /// <summary>The picture drawn and not yet presented: red, green and blue bytes, top row first.</summary>
     public byte[] ReadPixels() => renderer.ReadPixels((int)ScreenSize.X, (int)ScreenSize.Y);

@@ -33,7 +33,8 @@ public sealed class BoosterManagerZid : Singleton<BoosterManagerZid>
     /// <summary>Starts a booster. One that is running already keeps its own end.</summary>
     public void UseBooster(BoosterZid booster, string placement)
     {
-        FirebaseLogger.Ins.LogEvent("use_booster", new("id", booster.ID), new("placement", placement), GameplayManagerZid.Ins.PlayingParam);
+        FirebaseLogger.Ins.LogEvent(
+            "use_booster", new("id", booster.ID), new("placement", placement), GameplayManagerZid.Ins.PlayingParam);
         Run(Use(booster));
     }
 
@@ -50,7 +51,7 @@ public sealed class BoosterManagerZid : Singleton<BoosterManagerZid>
 
     public void ClearAllBooster() { }
 
-    /// <summary>Offers the shield if that is due. <paramref name="finish"/> hears whether it was offered, once the offer is over.</summary>
+    /// <summary>Offers the shield if that is due. The callback hears whether it was offered, once the offer is over.</summary>
     public void CheckShowShield(Action<bool>? finish)
     {
         if (isGetShield || !numDieToShowShield.Contains(numPlayerDieInRoom))

@@ -10,6 +10,8 @@ public sealed partial class AdManager
 
     private bool IsBannerClickedOut => numClickBanner >= RemoteSettings.MaxClickBanner;
 
+    private Color BannerBackground => Units.BannerColor == BannerColor.Black ? Color.Black : Color.White with { A = 0 };
+
     public void ShowBanner()
     {
         if (IsCheating)
@@ -55,7 +57,7 @@ public sealed partial class AdManager
                 RevenuePaid = ReportRevenue,
             });
             service.CreateBanner(Units.BannerID, Units.BannerPosition);
-            service.SetBannerBackground(Units.BannerID, Units.BannerColor == BannerColor.Black ? Color.Black : Color.White with { A = 0 });
+            service.SetBannerBackground(Units.BannerID, BannerBackground);
         }
 
         if (RemoteSettings.IsBannerInStart && !IsHideBanner)

@@ -18,7 +18,7 @@ public sealed partial class AdManager
 
     public void ResetTimeShowFull() => lastTimeShowFull = Time.RealNow;
 
-    /// <summary>Shows an interstitial if one is due. <paramref name="onClosed"/> runs a frame after it is gone, or after this call.</summary>
+    /// <summary>Shows an interstitial if one is due. The callback runs a frame after it is gone, or after this call.</summary>
     public void ShowFull(string location, Action? onClosed)
     {
         OnFullClosed = onClosed;

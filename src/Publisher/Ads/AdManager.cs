@@ -89,7 +89,8 @@ public sealed partial class AdManager : Singleton<AdManager>
         {
             LoadSavedSettings();
         }
-        else if (PlayerPrefsExtension.FromJson<AdsRemoteSetting?>(text, null) is { } settings && float.IsFinite(settings.MaxTimeLoadAOAInStart))
+        else if (PlayerPrefsExtension.FromJson<AdsRemoteSetting?>(text, null) is { } settings
+            && float.IsFinite(settings.MaxTimeLoadAOAInStart))
         {
             RemoteSettings = settings;
             PlayerPrefsExtension.SetValue(AdSavedSettings.RemoteSettingsKey, settings);

@@ -83,7 +83,8 @@ public sealed class FirebaseLogger : Singleton<FirebaseLogger>
     {
         while (waiting.TryDequeue(out var next))
         {
-            LogInfo("Log event: " + next.Name + next.Parameters.Length switch { 0 => "", 1 => " with one parameter", _ => " with parameters" });
+            var extent = next.Parameters.Length switch { 0 => "", 1 => " with one parameter", _ => " with parameters" };
+            LogInfo("Log event: " + next.Name + extent);
             service.Send(next.Name.ToFireBaseEvent(), next.Parameters);
         }
     }

@@ -13,10 +13,10 @@ internal sealed record RemoteMember(string Key, Type Type, Func<object?> Get, Ac
             if (field.GetCustomAttribute<RemoteValueAttribute>() is { } mark)
                 yield return new(mark.Key, field.FieldType, () => field.GetValue(target), value => field.SetValue(target, value));
         }
-        foreach (var property in target.GetType().GetProperties(flags))
+        foreach (var info in target.GetType().GetProperties(flags))
         {
-            if (property.GetCustomAttribute<RemoteValueAttribute>() is { } mark)
-                yield return new(mark.Key, property.PropertyType, () => property.GetValue(target), value => property.SetValue(target, value));
+            if (info.GetCustomAttribute<RemoteValueAttribute>() is { } mark)
+                yield return new(mark.Key, info.PropertyType, () => info.GetValue(target), value => info.SetValue(target, value));
         }
     }
 

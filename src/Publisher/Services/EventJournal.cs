@@ -13,6 +13,7 @@ internal sealed class EventJournal(string file)
         foreach (var parameter in parameters)
             values[parameter.Name] = parameter.Text ?? (JsonNode?)(double.IsFinite(parameter.Number) ? parameter.Number : null);
 
-        journal.Append(new JsonObject { ["time"] = Time.LocalDate.ToUniversalTime(), ["name"] = name, ["parameters"] = values }.ToJsonString());
+        var line = new JsonObject { ["time"] = Time.LocalDate.ToUniversalTime(), ["name"] = name, ["parameters"] = values };
+        journal.Append(line.ToJsonString());
     }
 }

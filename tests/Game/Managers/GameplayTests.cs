@@ -37,7 +37,11 @@ public sealed class GameplayTests : GameTest
 
         Assert.True(Player.IsUsingShield && Player.Transform.Position.Z > 7);
         Assert.Equal(
-            ["player_die room_id=north_1 location=spikes last_stand_ground=unknown", "use_booster id=shield placement=Revive room_id=north_1", "revive room_id=north_1"],
+            [
+                "player_die room_id=north_1 location=spikes last_stand_ground=unknown",
+                "use_booster id=shield placement=Revive room_id=north_1",
+                "revive room_id=north_1",
+            ],
             Analytics.Named("player_die", "use_booster", "revive"));
     }
 

@@ -58,7 +58,9 @@ public sealed class LaunchTests : GameTest
         File.WriteAllText(Folder["remote-config.json"], "[");
         Play();
 
-        Assert.Equal(["settings.json", "remote-config.json"], Game.Lines.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text.Split(' ')[0]));
+        Assert.Equal(
+            ["settings.json", "remote-config.json"],
+            Game.Lines.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text.Split(' ')[0]));
         Assert.DoesNotContain(Game.Lines, line => line.Text.Contains("secret"));
     }
 
@@ -85,7 +87,7 @@ public sealed class LaunchTests : GameTest
         List<bool> answers = [];
 
         AdManager.Ins.ShowRewardedVideo("skip", answers.Add);
-        Game.Step();
+        Game.Step(2);
         var shownAt = Time.Now;
         Game.Pass(0.9f);
         Assert.Equal(shownAt, Time.Now);
@@ -97,5 +99,6 @@ public sealed class LaunchTests : GameTest
         Assert.True(Game.IsInPlay && AdManager.Ins.IsRewardedReady);
     }
 
-    private IEnumerable<string> NamesIn(string file) => File.ReadAllLines(Folder[file]).Select(line => (string)JsonNode.Parse(line)!["name"]!);
+    private IEnumerable<string> NamesIn(string file) =>
+        File.ReadAllLines(Folder[file]).Select(line => (string)JsonNode.Parse(line)!["name"]!);
 }

@@ -151,6 +151,8 @@ public sealed class SampleAdService : Component, IAdService
         Log.Guard(() => listener?.Displayed?.Invoke(ad));
         Log.Guard(() => listener?.RevenuePaid?.Invoke(ad));
 
+        // Its time starts once it has been drawn, however long that first picture takes.
+        yield return Wait.Frame;
         for (var end = Time.RealNow + Duration; SecondsLeft > 0; SecondsLeft = MathF.Max(0, end - Time.RealNow))
             yield return Wait.Frame;
 

@@ -7,7 +7,8 @@ public sealed class LocalAttributionService : IAttributionService
 
     public void Start() => journal.Append("start", []);
 
-    public void ReportAdRevenue(string network, string mediation, double revenue, string currency, IReadOnlyDictionary<string, string> extras) =>
+    public void ReportAdRevenue(
+        string network, string mediation, double revenue, string currency, IReadOnlyDictionary<string, string> extras) =>
         journal.Append("ad_revenue",
         [
             new("network", network),

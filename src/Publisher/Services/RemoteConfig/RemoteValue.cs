@@ -15,7 +15,7 @@ public readonly record struct RemoteValue(string Text)
     public long? Integer => long.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     public double? Number =>
-        double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) ? number : null;
+        double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && double.IsFinite(real) ? real : null;
 
     public static RemoteValue Of(object? value) => new(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
 }
