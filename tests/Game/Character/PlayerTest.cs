@@ -8,7 +8,8 @@ public abstract class PlayerTest : GameSession
     protected PlayerTest() : this(new RecordedAnalytics()) { }
 
     private PlayerTest(RecordedAnalytics analytics)
-        : base(worlds: [new("Test", Theme.Harbour, new RoomPlan("Floor", room => room.Platform((0, 0, 0), (60, 60))))], services: new(Analytics: analytics))
+        : base(worlds: [new("Test", Theme.Harbour, new RoomPlan("Floor", room => room.Platform((0, 0, 0), (60, 60))))],
+            services: new(Analytics: analytics))
     {
         Analytics = analytics;
         RunUntilInPlay();
@@ -26,7 +27,8 @@ public abstract class PlayerTest : GameSession
 
     protected AnimationState Pose => Player.Graphic.Model.Animator.CurrentState;
 
-    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance) => EngineTest.AssertNear(expected, actual, tolerance);
+    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance) =>
+        EngineTest.AssertNear(expected, actual, tolerance);
 
     protected void Hold(params Key[] keys) => Array.ForEach(keys, key => Input.SetKey(key, true));
 
