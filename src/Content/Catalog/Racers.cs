@@ -60,7 +60,7 @@ internal static class Racers
         maxDie = 4,
         timeRevive = 1.6f,
         timeWaitDisconnect = 1.2f,
-        startSuicideVelocity = 5.5f,
+        startSuicideVelocity = 7.6f, // In the air for over half a second, so that a racer who lands on a floor dies there.
         gravity = 28,
         minVelocityY = -14,
     };
@@ -102,7 +102,7 @@ internal static class Racers
             climbLadderSpeed = 3.6f,
             groundCastRadius = 0.4f,
             frontCheckDistance = 0.1f,
-            groundCheckDistance = 0.1f,
+            groundCheckDistance = 0.25f,
             groundLayer = Layers.GroundMask,
         });
         body.Add(new StuckRacerWatch { racer = racer, controller = controller });

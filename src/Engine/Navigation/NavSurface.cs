@@ -21,7 +21,7 @@ public sealed class NavSurface : Component
     /// <summary>Picks colliders to leave out, such as those that move.</summary>
     public Predicate<Collider>? Ignores { get; init; }
 
-    internal BoxTree<Cell> Cells { get; private set; } = null!;
+    internal BoxTree<Tract> Tracts { get; private set; } = null!;
 
     protected override void OnEnable() => Runtime.Current.Navigation.Switch(this, on: true);
 
@@ -37,11 +37,10 @@ public sealed class NavSurface : Component
     /// <summary>Brings the cells up to date with the obstacles.</summary>
     internal void Carve(List<NavObstacle> obstacles)
     {
-        var hasChanged = tracts is null;
-        foreach (var tract in tracts ??= Bake())
-            hasChanged |= tract.Carve(obstacles);
-        if (hasChanged)
-            Cells = new BoxTree<Cell>(tracts.SelectMany(tract => tract.Cells), cell => cell.Bounds);
+        if (tracts is null)
+            Tracts = new(tracts = Bake(), tract => tract.Bounds);
+        foreach (var tract in tracts)
+            tract.Carve(obstacles);
     }
 
     private Tract[] Bake()

@@ -34,7 +34,10 @@ internal sealed class NavWorld
             var least = MathF.Min(reach, distance);
             var box = Bounds.Around(position, new Vector3(2 * least));
             foreach (var surface in surfaces)
-                Cell.Nearest(surface.Cells.Overlapping(box), position, ref least, ref nearest);
+            {
+                foreach (var tract in surface.Tracts.Overlapping(box))
+                    Cell.Nearest(tract.Cells.Overlapping(box), position, ref least, ref nearest);
+            }
             if (nearest is not null || !(reach < distance))
                 return nearest;
         }
