@@ -30,7 +30,7 @@ internal static class Clearance
         {
             if (heights[a] >= knees && heights[a] <= head)
                 slice.Add(points[a].XZ);
-            for (var b = 0; b < points.Length; b++)
+            for (var b = 0; b < points.Length && heights[a] < head; b++)
             {
                 foreach (var level in (ReadOnlySpan<float>)[knees, head])
                 {

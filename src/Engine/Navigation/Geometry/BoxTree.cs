@@ -12,7 +12,7 @@ internal sealed class BoxTree<T>
         var leaves = items.Select(item => (boxOf(item), item)).ToArray();
         nodes = new (Bounds, int, T)[Math.Max(0, 2 * leaves.Length - 1)];
         if (leaves.Length > 0)
-            Grow(0, leaves, new float[leaves.Length]);
+            Grow(0, leaves);
     }
 
     /// <summary>The answer holds until the next search of this tree.</summary>
@@ -30,22 +30,33 @@ internal sealed class BoxTree<T>
         return found;
     }
 
-    private void Grow(int index, Span<(Bounds Box, T Item)> leaves, Span<float> keys)
+    private void Grow(int index, Span<(Bounds Box, T Item)> leaves)
     {
-        var box = Bounds.Empty;
-        foreach (var leaf in leaves)
-            box = box.Including(leaf.Box);
-        nodes[index] = (box, 2 * leaves.Length - 1, leaves[0].Item);
         if (leaves.Length == 1)
+        {
+            nodes[index] = (leaves[0].Box, 1, leaves[0].Item);
             return;
+        }
 
-        var axis = box.Size.X > box.Size.Z ? 0 : 2;
+        var first = Split(leaves);
+        Grow(index + 1, leaves[..first]);
+        Grow(index + 2 * first, leaves[first..]);
+        nodes[index] = (nodes[index + 1].Box.Including(nodes[index + 2 * first].Box), 2 * leaves.Length - 1, default!);
+    }
+
+    /// <summary>Moves the leaves on one side of the middle of their spread to the front, and counts them.</summary>
+    private static int Split(Span<(Bounds Box, T Item)> leaves)
+    {
+        var (least, most) = (leaves[0].Box.Min, leaves[0].Box.Min);
+        foreach (ref var leaf in leaves)
+            (least, most) = (Vector3.MinNative(least, leaf.Box.Min), Vector3.MaxNative(most, leaf.Box.Min));
+
+        var (middle, isAlongX, first) = ((least + most) / 2, most.X - least.X > most.Z - least.Z, 0);
         for (var i = 0; i < leaves.Length; i++)
-            keys[i] = leaves[i].Box.Center[axis];
-        keys[..leaves.Length].Sort(leaves);
-
-        var half = leaves.Length / 2;
-        Grow(index + 1, leaves[..half], keys);
-        Grow(index + 2 * half, leaves[half..], keys);
+        {
+            if (isAlongX ? leaves[i].Box.Min.X < middle.X : leaves[i].Box.Min.Z < middle.Z)
+                (leaves[i], leaves[first], first) = (leaves[first], leaves[i], first + 1);
+        }
+        return first > 0 ? first : leaves.Length / 2;
     }
 }

@@ -5,12 +5,18 @@ internal sealed class ConvexPolygon
 {
     private const float OnLine = Plan.Tolerance / 5;
 
+    private readonly Vector2 least;
+    private readonly Vector2 most;
+
     private ConvexPolygon(Vector2[] points)
     {
-        Points = points;
+        (Points, least, most) = (points, points[0], points[0]);
         Sides = new HalfPlane[points.Length];
         for (var i = 0; i < points.Length; i++)
+        {
             Sides[i] = HalfPlane.LeftOf(points[i], After(i));
+            (least, most) = (Vector2.Min(least, points[i]), Vector2.Max(most, points[i]));
+        }
     }
 
     public Vector2[] Points { get; }
@@ -113,7 +119,9 @@ internal sealed class ConvexPolygon
         return inside;
     }
 
-    public bool Overlaps(ConvexPolygon other) => !HasSideThatShutsOut(other) && !other.HasSideThatShutsOut(this);
+    public bool Overlaps(ConvexPolygon other) =>
+        least.X < other.most.X && other.least.X < most.X && least.Y < other.most.Y && other.least.Y < most.Y
+        && !HasSideThatShutsOut(other) && !other.HasSideThatShutsOut(this);
 
     /// <summary>Adds what is left around an overlapping hole, as convex pieces.</summary>
     public void Subtract(ConvexPolygon hole, List<ConvexPolygon> pieces)
