@@ -25,9 +25,11 @@ internal static class WalkableGround
     public static bool Travels(SceneObject thing) =>
         Has<MoveObjectZid>(thing) || Has<TransporterZid>(thing) || Has<LoopTransformAnimationZid>(thing);
 
+    // Collapsing floors stay ground, since enemies stand on them.
     private static bool Opens(SceneObject thing) =>
         Has<DoorZid>(thing) || Has<AttackableBoxJurn>(thing) || Has<BreakableObjectZid>(thing) || Has<CollectItemObstacleZid>(thing)
-        || Has<TransformToggler>(thing) || Has<ChainTransformTogglerZid>(thing) || Has<ActiveTogglerZid>(thing);
+        || Has<ChainTransformTogglerZid>(thing) || Has<ActiveTogglerZid>(thing) || Has<LayerTogglerZid>(thing)
+        || (Has<TransformToggler>(thing) && !Has<CollapseGroundZid>(thing));
 
     private static bool IsSolid(Collider collider) => !collider.IsTrigger && (1 << collider.SceneObject.Layer & Layers.SolidMask) != 0;
 

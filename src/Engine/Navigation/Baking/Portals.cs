@@ -20,11 +20,15 @@ internal static class Portals
                 open.Clear();
                 foreach (var other in tree.Overlapping(new Bounds(around.Min - step, around.Max + step)))
                 {
-                    if (other == cell || Shared(from, to, outline.Sides[i], other, step.Y) is not { IsEmpty: false } shared)
-                        continue;
-                    open.Add(shared);
-                    var (start, end) = (Vector3.Lerp(from, to, shared.From), Vector3.Lerp(from, to, shared.To));
-                    cell.Portals.Add(new Portal(start.XZ, end.XZ, outline.Sides[i], other));
+                    // A cell can have several edges all but in line, so every one of them is tried.
+                    for (var edge = 0; other != cell && edge < other.Outline.Points.Length; edge++)
+                    {
+                        if (Shared(from, to, outline.Sides[i], other, edge, step.Y) is not { IsEmpty: false } shared)
+                            continue;
+                        open.Add(shared);
+                        var (start, end) = (Vector3.Lerp(from, to, shared.From), Vector3.Lerp(from, to, shared.To));
+                        cell.Portals.Add(new Portal(start.XZ, end.XZ, outline.Sides[i], other));
+                    }
                 }
 
                 foreach (var shut in Stretch.Gaps(open, 2 * Plan.Tolerance / Vector3.Distance(from, to)))
@@ -34,23 +38,20 @@ internal static class Portals
         return walls;
     }
 
-    private static Stretch Shared(Vector3 from, Vector3 to, HalfPlane side, Cell other, float step)
+    private static Stretch Shared(Vector3 from, Vector3 to, HalfPlane side, Cell other, int edge, float step)
     {
-        var along = (to - from).XZ;
-        for (var i = 0; i < other.Outline.Points.Length; i++)
-        {
-            var facing = other.Outline.Sides[i];
-            if (Vector2.Dot(side.Normal, facing.Normal) > -0.99f)
-                continue;
+        var facing = other.Outline.Sides[edge];
+        if (Vector2.Dot(side.Normal, facing.Normal) > -0.99f)
+            return default;
 
-            float ShareAt(Vector2 point) => Maths.Clamp01(Vector2.Dot(point - from.XZ, along) / along.LengthSquared());
-            var shared = new Stretch(ShareAt(other.Outline.After(i)), ShareAt(other.Outline.Points[i]));
-            var (start, end) = (Vector3.Lerp(from, to, shared.From), Vector3.Lerp(from, to, shared.To));
-            var isInLine = MathF.Max(MathF.Abs(facing.Depth(start.XZ)), MathF.Abs(facing.Depth(end.XZ))) < Plan.Tolerance;
-            if (isInLine && Vector3.Distance(start, end) > Plan.Tolerance / 2 && MathF.Abs(other.Incline.HeightOf((start + end) / 2)) <= step)
-                return shared;
-        }
-        return default;
+        var along = (to - from).XZ;
+        float ShareAt(Vector2 point) => Maths.Clamp01(Vector2.Dot(point - from.XZ, along) / along.LengthSquared());
+        var shared = new Stretch(ShareAt(other.Outline.After(edge)), ShareAt(other.Outline.Points[edge]));
+        var (start, end) = (Vector3.Lerp(from, to, shared.From), Vector3.Lerp(from, to, shared.To));
+
+        var isInLine = MathF.Max(MathF.Abs(facing.Depth(start.XZ)), MathF.Abs(facing.Depth(end.XZ))) < Plan.Tolerance;
+        var isInStep = MathF.Abs(other.Incline.HeightOf((start + end) / 2)) <= step;
+        return isInLine && isInStep && Vector3.Distance(start, end) > Plan.Tolerance / 2 ? shared : default;
     }
 }
 

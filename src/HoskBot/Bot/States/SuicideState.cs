@@ -5,6 +5,10 @@ internal sealed class SuicideState : BaseState<ParkourBot>
 {
     private const float Reach = 2;
 
+    public bool isPrepared { get; set; }
+
+    public override void Enter() => isPrepared = false;
+
     public override void HandleLogic()
     {
         if (Owner.IsSuiciding || Owner.suicidePoint is not { } point)
