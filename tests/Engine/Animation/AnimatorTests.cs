@@ -88,6 +88,18 @@ public sealed class AnimatorTests : EngineTest
         AssertNear(Vector3.Right * reached, arm.End.Position);
     }
 
+    [Fact]
+    public void A_foot_in_a_step_is_lifted_onto_it_with_the_knee_forward()
+    {
+        var body = new SceneObject("Body");
+        var sole = body.Child("Thigh", Vector3.Up).Child("Shin", Vector3.Down / 2).Child("Sole", Vector3.Down / 2).Transform;
+        body.Add(new FootGrounder(sole));
+        Spawn(new BoxCollider { Size = new(1, 0.4f, 1) });
+        Step(3);
+        AssertNear(Vector3.Up * 0.2f, sole.Position);
+        Assert.True(sole.Parent!.Position.Z > 0.2f);
+    }
+
     private static AnimationClip Holding(string name, float height) =>
         new(name, 1, (_, joints) => joints[0].Offset.Y = height) { Loops = true };
 

@@ -91,6 +91,22 @@ public sealed class CharacterGraphicTests : EngineTest
     }
 
     [Fact]
+    public void A_hand_eases_onto_its_goal_over_the_animation_and_off_again()
+    {
+        var (hand, goal) = (graphic.Model.HandSlot, new Vector3(0.3f, 1, 0.3f));
+        var solver = graphic.SceneObject.Add(new HandSolver(new SceneObject("Spare").Transform, hand));
+        var hands = graphic.SceneObject.Add(new PlayerIKZid { ik = solver, handWeight = 1, handWeightChange = 10 });
+        hands.SetIK(0, goal, Quaternion.Identity);
+        hands.ToggleHandWeight(true);
+        Pass(1);
+        AssertNear(goal, hand.Position, 0.01f);
+
+        hands.ToggleHandWeight(false);
+        Pass(1);
+        Assert.True(hand.Position.Y < 0.7f);
+    }
+
+    [Fact]
     public void A_flicker_fades_there_and_back_and_ends_opaque()
     {
         var flicker = graphic.SceneObject.Add(new ModelRendererZid

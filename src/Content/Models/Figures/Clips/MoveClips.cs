@@ -81,7 +81,7 @@ internal static class MoveClips
 
     public static readonly AnimationClip Ladder = Loop("ladder", 0.45f, (t, p) => Rungs(p, Wave(t)));
 
-    public static readonly AnimationClip Ledge = Once("ledge", 0.5f, (t, p) =>
+    public static readonly AnimationClip Ledge = Once("ledge", 0.42f, (t, p) =>
     {
         var heave = Pulse(t, 0.1f, 0.55f, 1);
         p.Squash(Curve(t, (0, -0.1f), (0.55f, 0.1f), (1, 0)));

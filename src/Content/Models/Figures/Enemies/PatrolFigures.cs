@@ -63,8 +63,11 @@ internal static class PatrolFigures
         {
             var barrel = MuzzleInHand with { Z = 0 };
             f.Held.Box(new(0, 0.12f, 0.04f), new(0.15f, 0.16f, 0.32f), Iron)
-                .Lathe(barrel, [new(0.06f, 0.18f), new(0.065f, 0.4f), new(0.125f, MuzzleInHand.Z)], Danger, Facing, sides: 10)
-                .Lathe(barrel, [new(0.125f, MuzzleInHand.Z), new(0, 0.46f)], Ink, Facing, sides: 10);
+                .Lathe(barrel, [new(0.06f, 0.18f), new(0.065f, 0.4f), new(0.125f, MuzzleInHand.Z)], Danger, Facing, sides: 10);
+
+            // Seen end on, when it is aimed at the player, the barrel is a bright spot.
+            using (f.Held.Glowing())
+                f.Held.Lathe(barrel, [new(0.125f, MuzzleInHand.Z), new(0, 0.46f)], Ember, Facing, sides: 10);
         }
         f.Legs(Navy, Ink, sole: Iron, shin: Ink);
 
