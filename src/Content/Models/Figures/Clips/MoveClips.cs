@@ -85,6 +85,9 @@ internal static class MoveClips
     {
         var heave = Pulse(t, 0.1f, 0.55f, 1);
         p.Squash(Curve(t, (0, -0.1f), (0.55f, 0.1f), (1, 0)));
+
+        // The capsule cuts the corner in a straight line; the figure arcs over it.
+        p.Lift(0.3f * Pulse(t, 0.25f, 0.68f, 1), -0.08f * heave);
         p.Hips(30 * heave);
         p.Chest(16 * heave);
         p.Head(-20 - 12 * heave + 20 * t);
