@@ -52,7 +52,6 @@ internal static class ObstacleCourses
             Floor(room, 4, 10);
             var barrels = room.BarrelRamp((0, 0, 10), (0, 5, 36));
             room.Platform((0, 5, 38), (8, 4));
-            room.Platform((4.8f, 0, 8), (3, 4));
             room.Route.Walk((0, 0, 7)).Wait(() => barrels.SecondsUntil((0, 0, 10)) < 0.2f).Dodge(barrels, (0, 5, 37));
             room.Exit((0, 5, 44));
         },
@@ -115,6 +114,7 @@ internal static class ObstacleCourses
             Floor(room, 4, 26, width: 10);
             var (gate, fence) = (room.Portcullis((0, 0, 11)), room.SparkFence((0, 0, 18)));
             room.SlidingDoor((0, 0, 22));
+            room.Beacon((3, 2, 10), Palette.Red, Palette.Blue);
             var (bridge, light) = (room.ExtendingBridge((0, 0, 26), (0, 0, 34)), room.LightBridge((0, 0, 38), (0, 0, 46)));
             Floor(room, 34, 38);
             room.SwitchPlates(

@@ -107,8 +107,8 @@ public static class FrailKit
         foreach (var z in boards)
         {
             var wobble = MathF.Sin(seed + z * 11);
-            var color = Color.Lerp(Palette.Sand, Palette.Rust, 0.5f + wobble * 0.25f);
-            model.Box(new(wobble * 0.08f, -0.08f, z), new(size.X - 0.15f, 0.16f, size.Y / boards.Length - 0.09f), color, 0.03f, new(0, wobble * 2, wobble));
+            var color = Color.Lerp(Palette.Cream, Palette.Stone.Darker(0.3f), 0.5f + wobble * 0.4f);
+            model.Box(new(wobble * 0.18f, -0.08f, z), new(size.X - 0.15f, 0.16f, size.Y / boards.Length - 0.14f), color, 0.03f, new(0, wobble * 3, wobble * 1.5f));
         }
         foreach (var side in Joinery.Sides)
             model.Box(new(side * size.X * 0.32f, -0.21f, 0), new(0.2f, 0.14f, size.Y - 0.14f), Palette.Brown, bevel: 0);

@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>Heavy things on the move that knock the player back. They do no harm themselves: the drop beside them does.</summary>
 public static class BumperKit
 {
-    private const float KnockSpeed = 19;
+    private const float KnockSpeed = 15;
     private const float RopeLength = 6;
     private const float SwingDegrees = 42;
 

@@ -5,7 +5,8 @@ public static class LiquidKit
 {
     private const float PoolDepth = 2.2f;
 
-    private static readonly Surface Melt = Surface.Molten with { Size = 2.5f };
+    private static readonly Surface Melt = Surface.Molten with { Color = Color.Lerp(Palette.Danger, Palette.Ember, 0.25f), Size = 1.1f };
+    private static readonly Surface Pour = new(Palette.Orange, Pattern.Water, 1.2f) { Accent = Palette.Lamplight, Emission = 1, Scroll = new(0, 2.5f) };
 
     /// <summary>A deep tank of water whose rim is level with the spot. Leave a gap in the floor for it.</summary>
     public static SceneObject WaterPool(this Room room, Spot at, (float X, float Z) size, float yaw = 0)
@@ -57,7 +58,7 @@ public static class LiquidKit
         var (stream, gutter, length) = room.Span("Molten stream", from, to, width, Footing.None);
         var melt = Pan(gutter, new(width, length));
         melt.Add<DeadlyStreamZid>();
-        melt.Add(new MaterialOffsetAnim { deltaSpeed = new(0, -0.7f) });
+        melt.Add(new MaterialOffsetAnim { deltaSpeed = new(0, -1.4f) });
 
         var burn = gutter.Child("Burn");
         burn.Volume(new(MathF.Max(width - 1.1f, 0.3f), 0.2f, length - 0.6f));
@@ -72,7 +73,7 @@ public static class LiquidKit
         var pour = new MeshBuilder()
             .Rod(head, head + Vector3.Up * 2.3f, 0.2f, Color.White, endRadius: 0.3f, sides: 8)
             .Box(foot + new Vector3(0, 0.12f - drop / 2, 0.05f), new(width * 0.55f, drop, 0.3f), Color.White, bevel: 0);
-        stream.Show(pour.Build(), (Melt with { Scroll = new(0, 1.6f) }).Material, castsShadow: false);
+        stream.Show(pour.Build(), Pour.Material, castsShadow: false);
         return stream;
     }
 

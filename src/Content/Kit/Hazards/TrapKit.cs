@@ -17,6 +17,12 @@ public static class TrapKit
     {
         var bed = room.Place("Spikes", at, yaw);
         Spikes(bed, new(size.X, size.Z));
+
+        // Deadly ground as well: walkers keep off it, and a shield that runs out on it is no protection.
+        var ground = bed.Child("Ground", Vector3.Up * 0.06f);
+        ground.Layer = Layers.DeadGround;
+        ground.Deck(Vector2.Max(new Vector2(size.X, size.Z) - new Vector2(0.8f), new(0.2f)), 0.1f);
+        ground.Add(new TrapGroundZid { id = "spikes", canRevive = true });
         return bed;
     }
 
@@ -109,6 +115,8 @@ public static class TrapKit
         var mine = room.Place(name, at);
         mine.Show(Mine);
         mine.Part("Lamp", MineLamp, new(0, 0.32f, 0), castsShadow: false).Pulsing(1.35f, 0.7f);
+        var halo = mine.Halo(Vector3.Up * 0.5f, size: 1.3f, Palette.Lamplight);
+        mine.Add(new FadingSpriteRenderer { mainSR = halo, timeDo = 0.35f, timeDo2 = 0.35f, fade = 0.1f, loop = Tween.Forever });
         mine.Add(new CylinderCollider { Radius = 0.45f, Height = 0.4f, Center = new(0, 0.2f, 0), IsTrigger = true });
         return mine;
     }

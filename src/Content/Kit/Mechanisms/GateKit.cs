@@ -5,21 +5,24 @@ public static class GateKit
 {
     private const float Post = 0.6f;
 
+    /// <summary>The camera that follows the player passes under the lintel.</summary>
+    private const float Height = 5.4f;
+
     private static Mesh Bulb => field ??= new MeshBuilder().Sphere(default, 0.26f, Color.White, sides: 8).Build();
 
     /// <summary>A portcullis that rolls up.</summary>
-    public static Mechanism Portcullis(this Room room, Spot at, float width = 4, float yaw = 0, float height = 4)
+    public static Mechanism Portcullis(this Room room, Spot at, float width = 4, float yaw = 0)
     {
-        var gate = Portal(room, "Portcullis", at, width, height, yaw);
+        var gate = Portal(room, "Portcullis", at, width, yaw);
         var model = new MeshBuilder();
         foreach (var x in Joinery.Spaced(width, 0.5f))
-            model.Beam(new(x, 0, 0), new(x, -height, 0), 0.13f, Palette.Iron);
+            model.Beam(new(x, 0, 0), new(x, -Height, 0), 0.13f, Palette.Iron);
         foreach (var share in (float[])[0.2f, 0.55f, 0.9f])
-            model.Box(new(0, -height * share, 0), new(width, 0.2f, 0.2f), Palette.Steel, bevel: 0);
+            model.Box(new(0, -Height * share, 0), new(width, 0.2f, 0.2f), Palette.Steel, bevel: 0);
 
-        var top = Vector3.Up * height;
+        var top = Vector3.Up * Height;
         var bars = gate.Part("Bars", model.Build(), top);
-        bars.Add(new BoxCollider { Size = new(width, height, 0.25f), Center = -top / 2 });
+        bars.Add(new BoxCollider { Size = new(width, Height, 0.25f), Center = -top / 2 });
         var roll = bars.Add(new TransformToggler
         {
             main = bars.Transform,
@@ -28,21 +31,20 @@ public static class GateKit
             closeConfig = new() { Position = top },
             openConfig = new() { Position = top, Scale = new(1, 0.1f, 1) },
         });
-        return Mechanism.Of(gate, Sounds.GateOpen, Sounds.GateClose, roll, Signal(gate, new(0, height + 0.85f, 0)));
+        return Mechanism.Of(gate, Sounds.GateOpen, Sounds.GateClose, roll, Signal(gate, SignalPlace(width)));
     }
 
     /// <summary>Two leaves that slide apart; an automatic door does so whenever the player is near.</summary>
     public static Mechanism SlidingDoor(this Room room, Spot at, float width = 4, float yaw = 0, bool automatic = true)
     {
-        const float Height = 3.6f;
-        var portal = Portal(room, "Sliding door", at, width, Height, yaw);
-        List<Toggler> parts = [Signal(portal, new(0, Height + 0.85f, 0))];
+        var portal = Portal(room, "Sliding door", at, width, yaw);
+        List<Toggler> parts = [Signal(portal, SignalPlace(width))];
         foreach (var side in Joinery.Sides)
         {
             var (jamb, middle) = (new Vector3(side * width / 2, 0, 0), new Vector3(-side * width / 4, Height / 2, 0));
             var leaf = portal.Part("Leaf", new MeshBuilder()
                 .Box(middle, new(width / 2, Height, 0.22f), Palette.Silver)
-                .Box(middle + Vector3.Up * 0.6f, new(width / 4, 0.9f, 0.26f), Palette.Sky, bevel: 0)
+                .Box(middle + Vector3.Down * 0.2f, new(width / 4, 1.6f, 0.26f), Palette.Sky, bevel: 0)
                 .Box(middle with { X = -side * (width / 2 - 0.12f) }, new(0.22f, Height - 0.04f, 0.28f), Palette.Usable, bevel: 0)
                 .Build(), jamb);
             leaf.Add(new BoxCollider { Size = new(width / 2, Height, 0.22f), Center = middle });
@@ -68,8 +70,7 @@ public static class GateKit
     /// <summary>Deadly beams between two posts, which go out when it is opened.</summary>
     public static Mechanism SparkFence(this Room room, Spot at, float width = 4, float yaw = 0)
     {
-        const float Height = 3.6f;
-        var fence = Portal(room, "Spark fence", at, width, Height, yaw);
+        var fence = Portal(room, "Spark fence", at, width, yaw);
         var beams = fence.Part("Beams", Meshes.Glowing(1, model =>
         {
             foreach (var y in Joinery.Spaced(Height, 0.6f))
@@ -88,7 +89,7 @@ public static class GateKit
             fence, Sounds.Zap, Sounds.Zap,
             beams.Add(new ActiveTogglerZid { openEffect = fizzle }),
             fence.Add(new ParticleToggler { particle = crackle, reverse = true }),
-            Signal(fence, new(0, Height + 0.85f, 0)));
+            Signal(fence, SignalPlace(width)));
     }
 
     /// <summary>A bulb that is red while its machine is closed and green while it is open.</summary>
@@ -99,21 +100,23 @@ public static class GateKit
         onMaterial = new Surface(Palette.Checkpoint) { Emission = 1 }.Material,
     });
 
-    private static SceneObject Portal(Room room, string name, Spot at, float width, float height, float yaw)
+    private static Vector3 SignalPlace(float width) => new((width + Post) / 2, 2.8f, -0.4f);
+
+    private static SceneObject Portal(Room room, string name, Spot at, float width, float yaw)
     {
         var portal = room.Place(name, at, yaw);
         portal.Layer = Layers.SeeThrough;
-        var model = new MeshBuilder().Box(new(0, height + 0.3f, 0), new(width + 2 * Post + 0.3f, 0.6f, 0.85f), room.Theme.Trim);
+        var model = new MeshBuilder().Box(new(0, Height + 0.3f, 0), new(width + 2 * Post + 0.3f, 0.6f, 0.85f), Palette.Iron);
         foreach (var side in Joinery.Sides)
         {
-            var middle = new Vector3(side * (width + Post) / 2, height / 2, 0);
-            model.Box(middle, new(Post, height, 0.7f), Palette.Slate).Box(middle with { Y = 0.25f }, new(Post + 0.2f, 0.5f, 0.9f), Palette.Ink);
-            portal.Add(new BoxCollider { Size = new(Post, height, 0.7f), Center = middle });
+            var middle = new Vector3(side * (width + Post) / 2, Height / 2, 0);
+            model.Box(middle, new(Post, Height, 0.7f), Palette.Slate).Box(middle with { Y = 0.25f }, new(Post + 0.2f, 0.5f, 0.9f), Palette.Ink);
+            portal.Add(new BoxCollider { Size = new(Post, Height, 0.7f), Center = middle });
         }
         portal.Show(model.Build());
 
         var across = Quaternion.Euler(0, yaw, 0) * Vector3.Right * (width / 2 + Post);
-        room.Barrier(at.Offset(y: height) - across, at.Offset(y: height) + across);
+        room.Barrier(at.Offset(y: Height) - across, at.Offset(y: Height) + across);
         return portal;
     }
 }

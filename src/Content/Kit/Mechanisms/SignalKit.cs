@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>Lights that are on while open.</summary>
+/// <summary>Lights. Those that are mechanisms are on while open.</summary>
 public static class SignalKit
 {
     private const float LampHeight = 3.6f;
@@ -45,6 +45,15 @@ public static class SignalKit
                 offMaterial = new Surface(Palette.Slate).Material,
                 onMaterial = new Surface(Palette.Lamplight) { Emission = 1 }.Material,
             }));
+    }
+
+    /// <summary>A lantern on a spot, for a mast or a roof, whose glow goes round the colours.</summary>
+    public static SceneObject Beacon(this Room room, Spot at, params Color[] colors)
+    {
+        var beacon = room.Place("Beacon", at);
+        beacon.Show(Globe, new Surface(Palette.White) { Emission = 1 }.Material, castsShadow: false);
+        beacon.Halo(default, size: 3, Palette.White).SceneObject.Add(new ColoringAnim { colors = [.. colors], timeDo = 0.8f });
+        return beacon;
     }
 
     /// <summary>A siren that wails once and then keeps flashing.</summary>

@@ -19,9 +19,10 @@ public static class ConveyorKit
         }
         deck.Show(chassis.Build());
 
-        var finish = Surface.Chevrons;
+        var finish = Surface.Chevrons with { Size = width - 0.4f };
         var belt = deck.Part(
             "Belt", new MeshBuilder().Box(new(0, BeltLift - 0.28f, 0), new(width - 0.4f, 0.56f, length), Color.White, bevel: 0.06f).Build(), material: finish.Material);
+        belt.Get<MeshRenderer>()!.OwnMaterial.Offset = new(0.5f, 0);
         var scroll = belt.Add(new MaterialOffsetAnim { deltaSpeed = new(0, -speed / finish.Size), startInEnable = true });
 
         // The push is level even on a slope: anyone moving upwards counts as airborne.
@@ -45,7 +46,7 @@ public static class ConveyorKit
             for (var i = 0; i < 8; i++)
             {
                 using var around = model.At(default, new Vector3(0, i * 45, 0), new Vector3(radius / 3, 1, radius / 3));
-                model.Extrude(new(0, 0.03f, 2.3f), [new(0, 0.5f), new(-0.6f, 0), new(-0.6f, -0.35f), new(0, 0.1f), new(0.6f, -0.35f), new(0.6f, 0)], 0.02f, Palette.Motion, turn: new(90, 0, 0));
+                model.Chevron(new(0, 0.03f, 2.3f), Palette.Motion);
             }
         }), castsShadow: false);
         arrows.Add(new LoopTransformAnimationZid

@@ -34,8 +34,8 @@ public static class FerryKit
                 hull.Add(new BoxCollider { Size = new(0.25f, 0.9f, 3.4f), Center = new(side * (Width / 2 - 0.12f), 0.45f, end * 3.2f) });
             ferry.Part("Wheel", Wheel, new(side * (Width / 2 + 0.45f), -0.9f, -3)).Spinning(2.5f, AnimAxis.X);
         }
-        hull.Add(new CylinderCollider { Radius = 0.5f, Height = 3, Center = new(-2.1f, 1.5f, -3.9f) });
-        ferry.Emitter(Effects.Steam, new(-2.1f, 3.3f, -3.9f), playing: true);
+        hull.Add(new CylinderCollider { Radius = 0.5f, Height = 3, Center = new(-2.1f, 1.5f, 3.9f) });
+        ferry.Emitter(Effects.Steam, new(-2.1f, 3.3f, 3.9f), playing: true);
 
         var passenger = ferry.Add<Passenger>();
         var ship = passenger.ship = ferry.Add(new ShipZid
@@ -62,9 +62,9 @@ public static class FerryKit
             .Extrude(new(0, -0.3f, 0), Outline(X + 0.1f, Z + 0.1f), 0.55f, Palette.White, 0.08f, new(90, 0, 0))
             .Extrude(new(0, -0.95f, 0), Outline(X - 0.05f, Z - 0.1f), 0.8f, Palette.Blue, 0.08f, new(90, 0, 0))
             .Extrude(new(0, -1.75f, 0), Outline(X - 0.25f, Z - 0.4f), 0.9f, Palette.Navy, 0.1f, new(90, 0, 0))
-            .Cylinder(new(-2.1f, 1.5f, -3.9f), 0.5f, 3, Palette.Cream, sides: 10)
-            .Cylinder(new(-2.1f, 2.4f, -3.9f), 0.53f, 0.5f, Palette.Motion, bevel: 0, sides: 10)
-            .Cylinder(new(-2.1f, 3.1f, -3.9f), 0.58f, 0.3f, Palette.Ink, sides: 10)
+            .Cylinder(new(-2.1f, 1.5f, 3.9f), 0.5f, 3, Palette.Cream, sides: 10)
+            .Cylinder(new(-2.1f, 2.4f, 3.9f), 0.53f, 0.5f, Palette.Motion, bevel: 0, sides: 10)
+            .Cylinder(new(-2.1f, 3.1f, 3.9f), 0.58f, 0.3f, Palette.Ink, sides: 10)
             .Rod(new(X - 0.15f, 0, Z - 0.2f), new(X - 0.15f, 3.8f, Z - 0.2f), 0.06f, Palette.DarkWood, sides: 6)
             .Sheet([new(X - 0.15f, 3.75f, Z - 0.2f), new(X - 0.15f, 3, Z - 0.2f), new(X - 0.5f, 3.35f, Z - 1.6f)], Palette.Red);
         foreach (var side in Joinery.Sides)

@@ -6,7 +6,7 @@ public static class SlideKit
     /// <summary>The push follows the nearest point of the line, so the points lie close.</summary>
     private const float Stride = 1.5f;
 
-    private static readonly Surface Lining = Surface.Chevrons with { Color = Palette.Motion.Darker(0.15f), Accent = Palette.White, Size = 2.5f, Gloss = 0.8f };
+    private static readonly Surface Lining = Surface.Plain with { Gloss = 0.8f };
 
     /// <summary>A chute through the spots, its bends rounded off. It must run downhill; end it at the edge of a floor.</summary>
     public static SceneObject Slide(this Room room, Spot[] through, float width = 3.5f, float speed = 13)
@@ -23,7 +23,11 @@ public static class SlideKit
 
             var way = line[i + 1] - line[i];
             using (bed.At(line[i] + way / 2, Quaternion.Look(way).Angles))
-                bed.Box(new(0, -0.15f - i % 2 * 0.01f, 0), new(width, 0.3f, way.Length() + 0.35f), Color.White, bevel: 0);
+            {
+                bed.Box(new(0, -0.15f - i % 2 * 0.01f, 0), new(width, 0.3f, way.Length() + 0.35f), Palette.Motion.Darker(0.12f), bevel: 0);
+                if (i % 2 == 0)
+                    bed.Chevron(new(0, 0.03f, 0), Palette.White);
+            }
             foreach (var side in Joinery.Sides)
                 room.Barrier(Edge(i, side * 1.08f), Edge(i + 1, side * 1.08f), height: 5);
             if (i % 5 == 2)

@@ -18,6 +18,7 @@ public static class WindKit
         var column = Air(room, updraft, new(radius * 1.5f, height, radius * 1.5f), speed, lifts: true);
         column.Add(new CylinderCollider { Radius = radius, Height = height, Center = new(0, height / 2, 0), IsTrigger = true });
         column.Add<BlockPopupAreaZid>();
+        column.Emitter(Rings(radius, height), playing: true);
         return updraft;
     }
 
@@ -60,6 +61,19 @@ public static class WindKit
         air.Emitter(streaks, Vector3.Up * box.Y * 0.25f, playing: true);
         return air;
     }
+
+    private static ParticleEffect Rings(float radius, float height) => new(new ParticleStyle
+    {
+        Rate = 3,
+        Shape = ParticleShape.Ring,
+        LiesFlat = true,
+        Colors = [Palette.Motion.Lighter(0.4f)],
+        Spread = (0, 0),
+        Speed = (5, 5),
+        Life = (height / 4.5f, height / 4.5f),
+        Size = (radius * 2, radius * 2),
+        Growth = 1.1f,
+    });
 
     private static void Fan(SceneObject site, float radius)
     {

@@ -24,6 +24,10 @@ internal static class Joinery
         return model;
     }
 
+    /// <summary>A flat arrowhead, a good metre wide, that points along +z.</summary>
+    public static MeshBuilder Chevron(this MeshBuilder model, Vector3 at, Color color) => model.Extrude(
+        at, [new(0, 0.5f), new(-0.6f, 0), new(-0.6f, -0.35f), new(0, 0.1f), new(0.6f, -0.35f), new(0.6f, 0)], 0.02f, color, turn: new(90, 0, 0));
+
     /// <summary>A spiral spring that stands on a point.</summary>
     public static MeshBuilder Coil(this MeshBuilder model, Vector3 at, float radius, float height, int turns, Color color)
     {
@@ -45,6 +49,10 @@ internal static class Joinery
         /// <summary>A box trigger that stands on the object's origin.</summary>
         public BoxCollider Volume(Vector3 size) =>
             owner.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2, IsTrigger = true });
+
+        /// <summary>A soft glow round a lamp.</summary>
+        public SpriteRenderer Halo(Vector3 at, float size, Color color) =>
+            owner.Child("Halo", at).Add(new SpriteRenderer { Sprite = Plates.Glow, Size = new(size), Color = color, FacesCamera = true });
 
         /// <summary>Runs an action each time the condition comes true.</summary>
         public void Whenever(Func<bool> condition, Action action) => owner.Add(new RepeatingCue(condition, action));

@@ -5,6 +5,7 @@ public sealed class ParticleEmitter : Renderer
 {
     private readonly List<Particle> particles = [];
     private bool isEmitting;
+    private bool isDue;
     private double time;
     private double lastDeath;
     private Vector3 lastPosition;
@@ -18,7 +19,7 @@ public sealed class ParticleEmitter : Renderer
     public bool UsesRealTime { get; init; }
 
     /// <summary>Whether it is throwing particles, or those of a burst are still in the air.</summary>
-    public bool IsPlaying => isEmitting || (!Effect.IsContinuous && time < lastDeath);
+    public bool IsPlaying => isDue || isEmitting || (!Effect.IsContinuous && time < lastDeath);
 
     /// <summary>Throws the effect's bursts and starts its streams, here and on the emitters below this object.</summary>
     public void Play() => SetPlaying(Transform, true);
@@ -35,19 +36,22 @@ public sealed class ParticleEmitter : Renderer
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (PlaysOnEnable)
-            Begin();
+
+        // Not at once: a pooled object is switched on first and put in its place afterwards.
+        isDue = PlaysOnEnable;
     }
 
     protected override void OnDisable()
     {
         particles.Clear();
-        (isEmitting, lastDeath) = (false, time);
+        (isDue, isEmitting, lastDeath) = (false, false, time);
         base.OnDisable();
     }
 
     protected override void OnLateUpdate()
     {
+        if (isDue)
+            Begin();
         if (!isEmitting && particles.Count == 0)
             return;
 
@@ -78,7 +82,7 @@ public sealed class ParticleEmitter : Renderer
             if (isPlaying)
                 emitter.Begin();
             else
-                emitter.isEmitting = false;
+                emitter.isEmitting = emitter.isDue = false;
         }
         foreach (var child in root.Children)
             SetPlaying(child, isPlaying);
@@ -86,6 +90,7 @@ public sealed class ParticleEmitter : Renderer
 
     private void Begin()
     {
+        isDue = false;
         if (isEmitting)
             return;
 
