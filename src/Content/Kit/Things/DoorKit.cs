@@ -37,7 +37,6 @@ public static class DoorKit
 
         var group = post.Add(new TogglerGroup
         {
-            openSound = Sounds.GateOpen,
             toggles = [.. opens, wish.Add<ActiveTogglerZid>(), shackle.OpensTo(0.4f, Ease.OutBack, move: Vector3.Up * 0.25f, turn: new(0, 150, 0))],
         });
         post.Add(new LockObject
@@ -72,8 +71,9 @@ public static class DoorKit
     {
         room.Doorway(at, yaw, (DoorModels.Width + 0.2f, DoorModels.Height + 0.1f), span, wall);
         var frame = room.Place("Door", at, yaw);
-        frame.Show(DoorModels.Frame);
+        frame.Solid(new(DoorModels.Width + 0.9f, 0.4f, 0.9f), at: Vector3.Up * DoorModels.Height).Show(DoorModels.Frame).TurnsSeeThrough(Surface.Plain);
         var leaf = frame.Part("Leaf", isLocked ? DoorModels.LockedLeaf : DoorModels.Leaf, Vector3.Left * DoorModels.Width / 2);
+        leaf.Get<MeshRenderer>()!.TurnsSeeThrough(Surface.Plain);
         return leaf.Solid(new(DoorModels.Width, DoorModels.Height, 0.2f), at: Vector3.Right * DoorModels.Width / 2).Add(new DoorZid
         {
             axis = AnimAxis.Z,

@@ -45,7 +45,7 @@ public static class ItemKit
             animator = graphic.Add(new SpinningAnim { spinY = true, timeDo = 0.5f, autoPlay = false }),
             freeConfig = new() { Scale = new(1.3f) },
             holdConfig = new() { Angle = new(0, 90, 0), Scale = new(0.8f) },
-            backPackConfig = new() { Position = new(0, 0, -0.14f), Angle = backTurn, Scale = new(0.85f) },
+            backPackConfig = new() { Position = new(0, 0, -0.14f), Angle = backTurn, Scale = new(0.9f) },
         });
     }
 }

@@ -14,6 +14,10 @@ public static class ObstacleKit
 
     private static ParticleEffect Blast => field ??= new([.. Effects.Explosion.Styles, .. Effects.Debris.Tinted(Palette.Stone).Scaled(1.8f).Styles]);
 
+    private static ParticleEffect Splinters => field ??= new(
+        Effects.Debris.Styles[0] with { Burst = 60, Area = new(4.5f, 4, 0.3f), Size = (0.35f, 0.8f), Life = (0.8f, 1.3f) },
+        Effects.Poof.Styles[0] with { Burst = 18, Area = new(4, 3, 0.3f), Size = (0.8f, 1.3f) });
+
     /// <summary>
     /// A monster that faces along <paramref name="yaw"/> and wants the fish. When it is full it walks straight to the gate, smashes it,
     /// and settles down at <paramref name="restAt"/>, out of the way. It grows to 3.5 m across.
@@ -29,14 +33,14 @@ public static class ObstacleKit
         var grown = body.Child("Size");
         grown.Layer = Layers.Barrier;
         grown.Add(new CylinderCollider { Radius = 1.1f, Height = 2.5f, Center = Vector3.Up * 1.25f });
-        var mouth = grown.Child("Mouth", new(0, MonsterModel.MouthHeight, 0.6f));
+        var mouth = grown.Child("Mouth", new(0, 1.6f, 0.6f));
         var monster = body.Add(new MonsterZid
         {
             timeEat = 1,
             timeComplete = 1,
             moveSpeed = 4.5f,
             sizeBoost = 0.4f / fishAt.Length,
-            animator = MonsterModel.Build(grown),
+            animator = MonsterFigure.Build(grown),
             collectMain = grown.Transform,
             consumePoint = mouth.Transform,
             eatParicle = mouth.Emitter(Effects.Crumbs, Vector3.Forward * 0.6f, playing: true).SceneObject,
@@ -45,7 +49,7 @@ public static class ObstacleKit
             lastPoint = room.Place("Rest", restAt, (posts.SpotAt(0, 0, -5).Vector - restAt).Yaw).Transform,
             door = gate.Add(new BreakableObjectZid
             {
-                effect = Effects.Debris.With(style => style with { Burst = 40, Area = new(3, 2.5f, 0.3f) }).Scaled(1.5f).Pooled("Gate splinters"),
+                effect = Splinters.Pooled(),
                 effectPoint = posts.Child("Middle", Vector3.Up * 2).Transform,
                 breakSound = Sounds.Crash,
             }),
@@ -54,6 +58,7 @@ public static class ObstacleKit
         });
 
         var fish = room.Wants(monster, "monster", fishAt, i => room.NewItem("fish", ItemModels.Fish(FishColors[i % FishColors.Length])), new(0, 4.3f, 0));
+        monster.iconParent.SceneObject.Add(new FollowCameraObjectZid { onlyY = true });
         return new(new(body.SpotAt(0, 0, 2.8f), () => !gate.ActiveSelf), fish);
     }
 
@@ -75,6 +80,7 @@ public static class ObstacleKit
         });
 
         var charges = room.Wants(obstacle, "wall", chargesAt, _ => room.NewItem("charge", ItemModels.Charge, backTurn: new(0, 0, 90)), new(0, 3, -1.1f));
+        site.When(() => !obstacle.needConsume, () => obstacle.iconParent.SceneObject.SetActive(false));
         return new(new(site.SpotAt(0, 0, -2.4f), () => !obstacle.needConsume), charges);
     }
 
@@ -83,9 +89,10 @@ public static class ObstacleKit
     {
         var site = room.Barricade("Bomb spot", at, yaw, span, wall);
         site.Show(BarricadeModels.Rubble);
-        var boulders = Blocking(site, BarricadeModels.Boulders, depth: 1.6f);
-
         var plinth = site.Part("Plinth", BarricadeModels.BombPlinth, Vector3.Back * 1.7f).Solid(new(1.2f, 0.46f, 1.2f));
+        var boulders = Blocking(plinth, BarricadeModels.Boulders, depth: 1.6f);
+        boulders.Transform.LocalPosition = -plinth.Transform.LocalPosition;
+
         var timer = plinth.Child("Countdown");
         timer.Show(BlastRing, castsShadow: false);
         timer.Emitter(Effects.Fuse, Vector3.Up + ItemModels.FuseTip * 1.3f, playing: true);
@@ -126,12 +133,9 @@ public static class ObstacleKit
         obstacle.data = room.NewRecord(kind, room.World.Obstacles, id => new ObstacleDataZid { ID = id, Datas = items });
 
         var row = obstacle.SceneObject.Child("Wishes", iconsAt);
-        if (obstacle is MonsterZid)
-            row.Add(new FollowCameraObjectZid { onlyY = true });
         obstacle.iconParent = row.Transform;
         obstacle.iconPrefab = WishBubble.Icon;
         obstacle.iconSlots = [.. items.Select((_, i) => row.Child("Slot", Vector3.Right * 1.25f * (i - (items.Count - 1) / 2f)).Transform)];
-        row.When(() => obstacle is DestroyableObjectZid { currentHp: 0 }, () => row.SetActive(false));
 
         return [.. items.Zip(itemsAt, (item, at) => obstacle.data.IsConsumed(item.ID) ? new Usable(at, () => true) : room.Item(item, at))];
     }

@@ -6,10 +6,10 @@ internal static class ItemModels
     private static readonly Vector3 Upright = new(90, 0, 0);
     private static readonly Vector3 AlongX = new(0, 0, 90);
 
-    public static Mesh Coin => field ??= Meshes.Glowing(0.35f, model => model
-        .Cylinder(default, 0.4f, 0.11f, Palette.Gold, Upright, bevel: 0, sides: 14)
-        .AllRound(2, face => face.Disc(new(0, 0, 0.058f), 0.31f, Palette.Orange, turn: Upright, sides: 12))
-        .Extrude(default, Meshes.Star(0.25f), 0.15f, Palette.Lamplight));
+    public static Mesh Coin => field ??= Meshes.Glowing(0.65f, model => model
+        .Cylinder(default, 0.4f, 0.11f, Palette.Usable, Upright, bevel: 0, sides: 14)
+        .AllRound(2, face => face.Disc(new(0, 0, 0.058f), 0.31f, Color.Hex(0xF5A416), turn: Upright, sides: 12))
+        .Extrude(default, Meshes.Star(0.25f), 0.15f, Color.Hex(0xFFF3A6)));
 
     public static Mesh Gem => field ??= Meshes.Glowing(0.4f, model => model
         .Lathe(default, [new(0, -0.55f), new(0.55f, 0.12f)], Palette.Purple, sides: 6)

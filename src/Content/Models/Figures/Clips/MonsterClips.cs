@@ -40,15 +40,18 @@ internal static class MonsterClips
         p.Trail(15, 35 * Wave(t));
     });
 
-    public static readonly AnimationClip Move = Loop("move", 0.55f, (t, p) =>
+    /// <summary>Every step can strike too: should a pause or a long frame skip the blow of the butt, the next step breaks the gate.</summary>
+    public static readonly AnimationClip Move = new("move", 0.55f, (t, joints) =>
     {
+        var p = new Puppet(joints);
         MoveClips.Stride(t, p, 36);
         p.Hips(6, 0, 7 * Wave(t));
         Gape(p, 13 + 6 * Wave(t, 2));
         p.Arm(Left, -35 * Wave(t), 44, 40);
         p.Arm(Right, 35 * Wave(t), 44, 40);
         p.Trail(12, 28 * Wave(t));
-    });
+    })
+    { Loops = true, Events = [(0.25f, "Hit")] };
 
     public static readonly AnimationClip Butt = Once("butt", 0.95f, (t, p) =>
     {
