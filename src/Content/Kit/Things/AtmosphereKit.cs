@@ -28,19 +28,8 @@ public static class AtmosphereKit
     }
 
     /// <summary>A looping sound that is heard from a spot, up to so many metres from the camera.</summary>
-    public static void Ambience(this Room room, Spot at, AudioClip loop, float range = 30)
-    {
-        var source = room.Place("Ambience", at).Add(new AudioSource
-        {
-            Clip = loop,
-            Loop = true,
-            Group = AudioManager.Ins.GetMixerGroup(AudioMixerGroupType.SFX),
-            SpatialBlend = 1,
-            MinDistance = range / 4,
-            MaxDistance = range,
-        });
-        source.SceneObject.AtFirstFrame(source.Play);
-    }
+    public static void Ambience(this Room room, Spot at, AudioClip loop, float range = 30) =>
+        room.Place("Ambience", at).Add(new NearbySound(loop, range: range));
 
     /// <summary>Whatever <paramref name="furnish"/> places is left out while the remote review setting is on. The way must not need it.</summary>
     public static void UnlessInReview(this Room room, Action furnish)

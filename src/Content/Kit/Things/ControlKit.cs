@@ -15,7 +15,7 @@ public static class ControlKit
             own.Add(console.Add(new CountdownToggler { text = text, seconds = seconds, tickSound = Sounds.Tick }));
         }
 
-        return HandleOf(console.Add(new MapButtonZid
+        return HandleOf(opens, console.Add(new MapButtonZid
         {
             data = seconds > 0 ? null : room.NewSaveRecord("button"),
             autoClose = seconds > 0,
@@ -30,7 +30,7 @@ public static class ControlKit
     public static Usable Lever(this Room room, Spot at, Toggler[] opens, float yaw = 0)
     {
         var console = room.Console("Lever", at, yaw);
-        return HandleOf(console.Add(new MapButtonZid
+        return HandleOf(opens, console.Add(new MapButtonZid
         {
             data = room.NewSaveRecord("lever"),
             outsideToggles = [.. opens],
@@ -44,7 +44,7 @@ public static class ControlKit
         var console = room.Console("Thrower's lever", at, yaw);
         var lever = console.Add(new KillBombThrowerTriggerZid { throwerBot = thrower, interactable = true });
         console.Drives(LeverParts(console), when: () => !lever.interactable);
-        return HandleOf(lever);
+        return HandleOf([], lever);
     }
 
     /// <summary>A pad that opens things once the player has stood on it for a while. It has to be done again after a load.</summary>
@@ -68,7 +68,7 @@ public static class ControlKit
         });
         var done = new OnOffGroupToggler { offGroup = working, openSound = Sounds.ScanDone, openEffect = pad.Emitter(Effects.Heal, Vector3.Up) };
         pad.Drives([pad.Add(done), .. opens], when: () => scan.complete);
-        return new(at, () => scan.complete);
+        return new(at, () => scan.complete && opens.StandOpen());
     }
 
     private static SceneObject Console(this Room room, string name, Spot at, float yaw)
@@ -101,11 +101,8 @@ public static class ControlKit
         control.When(when, () => group.Open());
     }
 
-    private static Usable HandleOf(InteractableObjectZid control)
-    {
-        Func<bool> isOn = () => !control.interactable;
-        return new(control.SceneObject.SpotAt(0, 0, -1.4f), isOn) { IsStruck = isOn };
-    }
+    private static Usable HandleOf(Toggler[] opens, InteractableObjectZid control) =>
+        new(control.SceneObject.SpotAt(0, 0, -1.4f), () => !control.interactable && opens.StandOpen()) { IsStruck = () => !control.interactable };
 
     private static Image Gauge(SceneObject owner, Vector3 at)
     {

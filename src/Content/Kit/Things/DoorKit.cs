@@ -47,7 +47,7 @@ public static class DoorKit
             openAudio = Sounds.Unlock,
             toggler = group,
         });
-        return new(post.SpotAt(0, 0, -1.5f), () => !wish.ActiveSelf);
+        return new(post.SpotAt(0, 0, -1.5f), () => !wish.ActiveSelf && opens.StandOpen());
     }
 
     /// <summary>A wall, too high to climb, with an opening of (width, height) in its middle.</summary>

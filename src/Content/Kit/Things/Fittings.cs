@@ -66,6 +66,9 @@ internal static class Fittings
         }
     }
 
+    /// <summary>Whether the gates and bridges among some togglers have all come to rest, open.</summary>
+    public static bool StandOpen(this Toggler[] togglers) => Array.TrueForAll(togglers, toggler => toggler is not Mechanism { IsOpen: false });
+
     /// <summary>The record in which a piece of the room is saved as used.</summary>
     public static InteractDataZid NewSaveRecord(this Room room, string kind) =>
         room.NewRecord(kind, room.World.SaveDatas, id => new InteractDataZid { ID = id });

@@ -9,16 +9,16 @@ internal sealed class Band
     private const float Swing = 0.14f;
 
     public static readonly Player Marimba = new((track, hertz) => track.Marimba(0, track.Seconds, hertz), 0.95f, Pan: 0.1f, Ring: 0.3f);
-    public static readonly Player Flute = new((track, hertz) => track.Flute(0, track.Seconds, hertz), 0.7f, Pan: 0.1f);
-    public static readonly Player Horn = new((track, hertz) => track.Horn(0, track.Seconds, hertz), 0.75f, Pan: 0.1f);
-    public static readonly Player Pluck = new((track, hertz) => track.Pluck(0, track.Seconds, hertz), 0.5f, Pan: 0.1f, Ring: 0.06f);
+    public static readonly Player Flute = new((track, hertz) => track.Flute(0, track.Seconds, hertz), 0.9f, Pan: 0.1f);
+    public static readonly Player Horn = new((track, hertz) => track.Horn(0, track.Seconds, hertz), 0.9f, Pan: 0.1f);
+    public static readonly Player Pluck = new((track, hertz) => track.Pluck(0, track.Seconds, hertz), 0.62f, Pan: 0.1f, Ring: 0.06f);
     public static readonly Player Bells = new((track, hertz) => track.Bell(0, track.Seconds, hertz), 0.14f, Pan: 0.55f, Ring: 0.5f);
     public static readonly Player Strum = new((track, hertz) => track.Pluck(0, track.Seconds, hertz), 0.13f, Pan: -0.45f);
     public static readonly Player Bass = new((track, hertz) => track.Bass(0, track.Seconds, hertz), 0.6f, IsDry: true);
     public static readonly Player Kick = new((track, _) => track.Thump(0, 0.2f, 62), 0.9f, IsDry: true);
-    public static readonly Player Snare = new((track, _) => track.Hiss(0, 0.17f, 2300, focus: 0.7f).Tone(0, 0.09f, (240, 170), 0.7f), 0.45f);
+    public static readonly Player Snare = new((track, _) => track.Hiss(0, 0.17f, 2300, focus: 0.7f).Tone(0, 0.09f, (240, 170), 0.7f), 0.55f);
     public static readonly Player Block = new((track, _) => track.Knock(0, 880), 0.3f, Pan: -0.2f);
-    public static readonly Player Shaker = new((track, _) => track.Hiss(0, 0.07f, 7000, shape: new(0.006f, 3), focus: 1.5f), 0.13f, Pan: 0.35f);
+    public static readonly Player Shaker = new((track, _) => track.Hiss(0, 0.07f, 7000, shape: new(0.006f, 3), focus: 1.5f), 0.22f, Pan: 0.35f);
 
     private readonly Dictionary<(Player, float, int), float[]> notes = [];
     private readonly List<(Player Player, float Time, float[] Note, float Level)> played = [];
