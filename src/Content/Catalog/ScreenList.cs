@@ -17,6 +17,7 @@ internal static class ScreenList
         catalog.AddScreen(() => ShellScreens.Popup<GiftGUIZid>());
         catalog.AddScreen(() => ShellScreens.Popup<JetpackGUIZid>());
         catalog.AddScreen(() => ShellScreens.Popup<MapGUINox>());
+        catalog.AddScreen(() => ShellScreens.Bare(new FlashGUIZid()));
     }
 
     private static void AddScreen<T>(this Catalog catalog, Func<T> build) where T : BaseGUI => catalog.AddTemplate("GUI/" + typeof(T).Name, build);

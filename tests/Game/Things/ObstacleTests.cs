@@ -30,7 +30,7 @@ public sealed class ObstacleTests : ThingTest
         Assert.False(wall.consuming);
         Assert.Equal(wall.currentHp, Carried.Count);
 
-        Player.Revive();
+        Assert.True(new Autopilot(Game).PlayUntil(() => Game.IsInPlay, seconds: 20));
         StandAt(obstacle.Delivery.Stand);
         Game.Await(obstacle.Delivery.IsDone, "the wall to fall");
     }

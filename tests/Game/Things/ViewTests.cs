@@ -15,10 +15,22 @@ public sealed class ViewTests : ThingTest
         Assert.True(Player.IsGrounded);
 
         Game.RunUntilInPlay();
-        EngineTest.AssertNear(new(10, 0, 25), seen, tolerance: 0.3f);
+        EngineTest.AssertNear(new(10, 1.5f, 25), seen, tolerance: 0.3f);
         Game.Pass(2);
         Assert.True(Player.IsActivated);
         Assert.Equal(7, Vector3.Distance(Camera.Main!.Transform.Position, Player.Rotator.Transform.Position), 0.3f);
+    }
+
+    [Fact]
+    public void A_replay_from_within_a_dolly_view_gives_the_camera_back()
+    {
+        PlayIn(room => room.DollyView(boxes: [((0, 0, 24), (30, 6, 20))], rail: [(12, 6, 14), (12, 6, 34)], lead: -3));
+        StandAt((0, 0, 24), seconds: 2);
+        EngineTest.AssertNear(new(12, 6, 21), Camera.Main!.Transform.Position, tolerance: 0.1f);
+
+        GameplayManagerZid.Ins.Replay();
+        Game.Pass(2);
+        EngineTest.AssertNear(new(0, 3.8f, -6.6f), Camera.Main.Transform.Position, tolerance: 0.5f);
     }
 
     [Fact]

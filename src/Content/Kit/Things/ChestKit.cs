@@ -31,7 +31,7 @@ public static class ChestKit
 
         var spout = chest.SceneObject.CoinSpout(Vector3.Up * 1.2f);
         if (chest.interactable)
-            chest.SceneObject.When(() => !chest.interactable, () => Tween.Delay(spout, 0.25f, () => spout.Spray(coins)));
+            chest.SceneObject.When(() => !chest.interactable, () => spout.Spray(coins, delay: 0.2f));
         return handle;
     }
 

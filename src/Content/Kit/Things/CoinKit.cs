@@ -71,10 +71,11 @@ public static class CoinKit
     /// <summary>Gives the object a spout that sprays two coins each time that it is asked.</summary>
     public static CoinSpawner CoinSpout(this SceneObject owner, Vector3 at) => owner.Child("Coin spout", at).Add(new CoinSpawner { coinPrefab = Prefab });
 
-    internal static void Spray(this CoinSpawner spout, int coins)
+    /// <summary>Pair after pair, so that they arrive as a jingle and not as one loud clang.</summary>
+    internal static void Spray(this CoinSpawner spout, int coins, float delay = 0)
     {
-        for (var paid = 0; paid < coins; paid += 2)
-            spout.SpawnAndCollectCoin(GameplayManagerZid.Ins.Player);
+        for (var pair = 0; 2 * pair < coins; pair++)
+            Tween.Delay(spout, delay + pair * 0.14f, () => spout.SpawnAndCollectCoin(GameplayManagerZid.Ins.Player));
     }
 
     /// <summary>The flight of a coin or an item to the player, fast enough to catch one who is boosted.</summary>

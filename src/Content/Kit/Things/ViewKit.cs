@@ -4,6 +4,7 @@ namespace Content;
 public static class ViewKit
 {
     private const float LineWidth = 0.8f;
+    private const float EyeHeight = 1.5f;
 
     /// <summary>A tour of the camera, for whoever calls its <see cref="CameraViewGroupZid.View"/>. The player cannot move meanwhile.</summary>
     public static CameraViewGroupZid Tour(this Room room, params View[] views) =>
@@ -63,7 +64,9 @@ public static class ViewKit
 
     private static CameraViewPointZid ViewPoint(this Room room, View view)
     {
-        var point = room.Place("View point", view.At).Add(new CameraViewPointZid { viewDistance = view.Distance, viewTime = view.Seconds, smooth = true });
+        // Clear of the floor, which would otherwise pull the camera right in.
+        var point = room.Place("View point", view.At.Offset(y: EyeHeight))
+            .Add(new CameraViewPointZid { viewDistance = view.Distance, viewTime = view.Seconds, smooth = true });
         point.Transform.LocalAngles = new(view.Pitch, view.Yaw, 0);
         point.OnView += view.OnArrival;
         return point;
