@@ -29,7 +29,7 @@ internal static class WalkableGround
     private static bool Opens(SceneObject thing) =>
         Has<DoorZid>(thing) || Has<AttackableBoxJurn>(thing) || Has<BreakableObjectZid>(thing) || Has<CollectItemObstacleZid>(thing)
         || Has<ChainTransformTogglerZid>(thing) || Has<ActiveTogglerZid>(thing) || Has<LayerTogglerZid>(thing)
-        || (Has<TransformToggler>(thing) && !Has<CollapseGroundZid>(thing));
+        || Has<BombPlanZid>(thing) || (Has<TransformToggler>(thing) && !Has<CollapseGroundZid>(thing));
 
     private static bool IsSolid(Collider collider) => !collider.IsTrigger && (1 << collider.SceneObject.Layer & Layers.SolidMask) != 0;
 

@@ -29,7 +29,9 @@ public static class DoorKit
     public static Usable Lock(this Room room, Spot at, ItemDataZid key, Toggler[] opens, float yaw = 0, Color? color = null)
     {
         var post = room.Place("Lock", at, yaw).Reach(2.2f);
-        post.Part("Post", DoorModels.LockPost).Solid(new(0.9f, 1.9f, 0.6f));
+
+        // Not a thing to stand on, or it would be a step over the very gate that it locks.
+        post.Part("Post", DoorModels.LockPost).Solid(new(0.9f, 1.9f, 0.6f)).Layer = Layers.Barrier;
         var padlock = post.Part("Padlock", DoorModels.Padlock(color ?? Palette.Gold), Vector3.Up * 1.3f);
         var shackle = padlock.Part("Shackle", DoorModels.Shackle, new(0.32f, 0.15f, 0));
         var wish = post.Child("Wish", Vector3.Up * 3).Bobbing();
@@ -71,7 +73,7 @@ public static class DoorKit
     {
         room.Doorway(at, yaw, (DoorModels.Width + 0.2f, DoorModels.Height + 0.1f), span, wall);
         var frame = room.Place("Door", at, yaw);
-        frame.Solid(new(DoorModels.Width + 0.9f, 0.4f, 0.9f), at: Vector3.Up * DoorModels.Height).Show(DoorModels.Frame).TurnsSeeThrough(Surface.Plain);
+        frame.Solid(new(DoorModels.Width + 0.9f, 0.4f, 0.5f), at: Vector3.Up * DoorModels.Height).Show(DoorModels.Frame).TurnsSeeThrough(Surface.Plain);
         var leaf = frame.Part("Leaf", isLocked ? DoorModels.LockedLeaf : DoorModels.Leaf, Vector3.Left * DoorModels.Width / 2);
         leaf.Get<MeshRenderer>()!.TurnsSeeThrough(Surface.Plain);
         return leaf.Solid(new(DoorModels.Width, DoorModels.Height, 0.2f), at: Vector3.Right * DoorModels.Width / 2).Add(new DoorZid
