@@ -2,7 +2,7 @@ using Content;
 
 namespace Tests;
 
-public sealed class ObstacleTests : ThingTest
+public sealed class FedObstacleTests : ThingTest
 {
     private static readonly Spot[] ItemSpots = [(8, 0, 6), (8, 0, 9), (8, 0, 12)];
 
