@@ -28,18 +28,18 @@ internal static class AssaultCourse
         room.Block(at: (0, 0, 22), size: (4, 6, 5));
         room.Ladder(at: (0, 0, 19.5f), height: 6);
         room.Tunnel(from: (0, 0, 30), to: (0, 0, 35), width: 3);
-        room.Block(at: (0, 0, 42), size: (4, 4, 0.3f)).Add<DoorZid>();
+        room.Door(at: (0, 0, 42), span: 6);
         room.Route.Ledge((0, 2.8f, 11)).Walk((0, 0, 17)).Ladder((0, 6, 21)).Walk((0, 0, 28)).Crawl((0, 0, 33), (0, 0, 38)).Spin();
         room.Exit(at: (0, 0, 52), yaw: -100);
     }
 
     private static void Rides(Room room)
     {
-        var ferry = room.Platform(at: (0, 0, 8), size: (4, 6));
-        ferry.Add(new MoveObjectZid { timeMove = 9, points = [room.Place("Near", (0, 0, 8)).Transform, room.Place("Far", (0, 0, 40)).Transform] });
+        var ferry = room.MovingPlatform([(0, 0, 7), (0, 0, 41)], seconds: 9);
         room.Platform(at: (0, 0, 50), size: (6, 12));
+        room.Spikes(at: (0, 0, 48.5f), size: (6, 2));
         room.Platform(at: (0, 12, 58), size: (6, 8));
-        room.Route.Onto(ferry.Transform).Wait(() => true).Jump((0, 0, 48)).Walk((0, 12, 57));
+        room.Route.Ride(ferry, board: (0, 0, 7), leave: (0, 0, 41), onto: (0, 0, 45.5f)).Hop((0, 0, 51.5f)).Walk((0, 12, 57));
         room.Exit(at: (0, 12, 66));
     }
 

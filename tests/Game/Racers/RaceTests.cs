@@ -10,6 +10,8 @@ public sealed class RaceTests : IDisposable
 
     public static TheoryData<string> WorldNames => [.. Worlds.All.Select(world => world.Name), AssaultCourse.Plan.Name];
 
+    public static TheoryData<string> CourseNames => [.. ObstacleCourses.All.Keys];
+
     private static ParkourBotManager Manager => ParkourBotManager.Ins;
 
     private static List<ParkourBot> Pack => Manager.GetActiveBots();
@@ -34,22 +36,29 @@ public sealed class RaceTests : IDisposable
         Assert.All(racers, racer => Assert.Equal(world.Rooms.Length, racer.Profile.Stage));
     }
 
+    [Theory]
+    [MemberData(nameof(CourseNames))]
+    public void A_racer_gets_past_every_piece_of_the_kit(string name)
+    {
+        Start(ObstacleCourses.WorldOf(ObstacleCourses.All[name]));
+        AssertRunsClear(Enter(new AreaIndex(0, 1)));
+    }
+
     [Fact]
-    public void A_racer_climbs_walls_and_ladders_and_goes_through_nothing_solid()
+    public void A_racer_climbs_walls_and_ladders_hops_spikes_and_goes_through_nothing_solid()
     {
         Start(AssaultCourse.Plan);
         var racer = Enter(new AreaIndex(0, 3));
         HashSet<string> clips = [];
-        List<Collider> touched = [];
-
-        game.Await(() =>
+        List<Collider> underfoot = [];
+        game.Stepped += () =>
         {
             clips.Add(racer.graphic.Model.Animator.animator.Clip.Name);
-            var chest = racer.Transform.Position + Vector3.Up * 1.2f;
-            Physics.OverlapCapsule(chest, chest, 0.1f, touched, Layers.GroundMask, Triggers.Ignore);
-            Assert.True(touched.Count == 0, $"Inside {touched.FirstOrDefault()} at {chest}.");
-            return !racer.IsConnected;
-        }, "the racer to finish", 90);
+            Physics.OverlapCapsule(racer.Transform.Position, racer.Transform.Position, 0.1f, underfoot);
+            Assert.DoesNotContain(underfoot, collider => collider.Get<TrapZid>() is not null);
+        };
+
+        AssertRunsClear(racer);
         Assert.Superset(new HashSet<string> { "ledge", "hang" }, clips);
     }
 
@@ -178,6 +187,18 @@ public sealed class RaceTests : IDisposable
         racer.controller.Active(false);
         racer.Connect(stages, test);
         return racer;
+    }
+
+    private void AssertRunsClear(JumperBotZid racer)
+    {
+        List<Collider> touched = [];
+        game.Await(() =>
+        {
+            var chest = racer.Transform.Position + Vector3.Up * 1.2f;
+            Physics.OverlapCapsule(chest, chest, 0.1f, touched, Layers.GroundMask, Triggers.Ignore);
+            Assert.DoesNotContain(touched, collider => !WalkableGround.Travels(collider.SceneObject));
+            return !racer.IsConnected;
+        }, "the racer to finish", 90);
     }
 
     private void Start(WorldPlan world, bool withPack = false)

@@ -26,6 +26,7 @@ internal sealed class RaceCourse : Component
         var courses = rooms.ConvertAll(room =>
         {
             var stage = room.Place("Race");
+            FenceOffHoppedTraps(room, stage);
             var area = stage.Add(new ParkourArea { FirstPointGroup = StartingGrid(stage) });
             return stage.Add(new RaceCourse { Room = room, Area = area });
         });
@@ -37,7 +38,7 @@ internal sealed class RaceCourse : Component
     protected override void OnStart() => Scene.Build(() =>
     {
         var from = Area.FirstPointGroup;
-        foreach (var step in Room.Route.Steps.Where(step => step is { LeadsToSpot: true, Anchor: null }))
+        foreach (var step in FixedSteps(Room))
         {
             // A spot with no ground is in the air, on something that moves or under a low roof: racers leap all that.
             if (!Navigation.Sample(Room.Route.TargetOf(step), GroundReach, out var spot))
@@ -58,6 +59,27 @@ internal sealed class RaceCourse : Component
         Area.links = [.. SceneObject.GetAllInChildren<NavLink>()];
         Area.EnableNavmesh(false);
     });
+
+    private static List<RouteStep> FixedSteps(Room room) => [.. room.Route.Steps.Where(step => step is { LeadsToSpot: true, Anchor: null })];
+
+    // A trap is no wall, so left alone racers would run straight through what the player has to hop over.
+    private static void FenceOffHoppedTraps(Room room, SceneObject stage)
+    {
+        var steps = FixedSteps(room);
+        var hops = steps.Zip(steps.Skip(1)).Where(leg => leg.Second.Move == Move.Hop)
+            .Select(leg => (room.ToWorld(leg.First.To) + room.ToWorld(leg.Second.To)) / 2).ToList();
+        foreach (var trap in StillTraps(room).Select(trap => trap.Get<BoxCollider>()).OfType<BoxCollider>())
+        {
+            if (!hops.Exists(trap.Bounds.Grown(TrapReach).Contains))
+                continue;
+            var fence = stage.Child("Hurdle");
+            (fence.Transform.Position, fence.Transform.Rotation) = (trap.Transform.ToWorld(trap.Center), trap.Transform.Rotation);
+            fence.Add(new NavObstacle { Shape = fence.Add(new BoxCollider { Size = trap.Size with { Y = 1.6f }, IsTrigger = true }) });
+        }
+    }
+
+    private static IEnumerable<TrapZid> StillTraps(Room room) =>
+        room.SceneObject.GetAllInChildren<TrapZid>(includeInactive: true).Where(trap => !WalkableGround.Travels(trap.SceneObject));
 
     // Around the middle of the checkpoint's pad, which is the player's place.
     private static AreaPointGroup StartingGrid(SceneObject stage)
@@ -98,6 +120,8 @@ internal sealed class RaceCourse : Component
         Crossing.Between(to, from).Leap(SceneObject);
         if (climb is null && crossing.IsOverPit)
             toGroup.SuicidePoints.Add(Grief(crossing.TakeOff, SuicideType.Fall));
+        else if (move == Move.Hop)
+            toGroup.SuicidePoints.Add(Grief(crossing.TakeOff, SuicideType.Crash));
     }
 
     private bool IsWalkable(Vector3 from, Vector3 to) =>
@@ -107,7 +131,7 @@ internal sealed class RaceCourse : Component
 
     private IEnumerable<Vector3> TrapsBetween(Vector3 from, Vector3 to)
     {
-        foreach (var trap in Room.SceneObject.GetAllInChildren<TrapZid>().Where(trap => !WalkableGround.Travels(trap.SceneObject)))
+        foreach (var trap in StillTraps(Room).Where(trap => trap.IsLive))
         {
             var share = Vector3.Dot(trap.Transform.Position - from, to - from) / Vector3.DistanceSquared(from, to);
             if (share is > 0 and < 1 && !Navigation.Raycast(from, from.LerpTo(to, share), out var at) && trap.Transform.IsInRange(at, TrapReach))
@@ -116,7 +140,7 @@ internal sealed class RaceCourse : Component
     }
 
     private BotSuicidePoint Grief(Vector3 at, SuicideType type) =>
-        Mark(ParkourArea.SuicideGroupName, at).Add(new BotSuicidePoint { SuicideType = type, CrashDistance = 1.2f });
+        Mark(ParkourArea.SuicideGroupName, at).Add(new BotSuicidePoint { SuicideType = type, CrashDistance = 2 });
 
     private SceneObject Mark(string name, Vector3 position) => SceneObject.Child(name, Transform.ToLocal(position));
 }
