@@ -306,9 +306,10 @@ public sealed class ObstacleTests : GameTest
 
     private void FallThrough(Vector3 position)
     {
-        BoosterManagerZid.Ins.BlockCount++; // Or the jetpack would be offered on the way down.
         Put(position);
-        Game.Await(() => !Player.IsAlive, "the fall");
+        Game.Await(() => Feet.Y < -2, "the fall");
+        Game.Pass(0.5f);
+        GameSession.Shown<JetpackGUIZid>()?.Close();
         Replay();
     }
 

@@ -63,6 +63,7 @@ public static class SignalKit
         siren.Show(SirenPost);
         var top = new Vector3(0, 2.95f, 0);
         var lit = siren.Part("Lit", LitSiren, top, castsShadow: false);
+        lit.Halo(Vector3.Up * 0.25f, size: 2.6f, Palette.Red).SceneObject.Pulsing(1.4f, 0.45f);
         lit.Part("Beams", SirenBeams, Vector3.Up * 0.25f, new Surface(Palette.Red with { A = 0.4f }) { Emission = 1 }.Material, false).Spinning(0.9f);
         return Mechanism.Of(siren, null, null, siren.Add(new OnOffGroupToggler
         {

@@ -22,7 +22,6 @@ public static class ConveyorKit
         var finish = Surface.Chevrons with { Size = width - 0.4f };
         var belt = deck.Part(
             "Belt", new MeshBuilder().Box(new(0, BeltLift - 0.28f, 0), new(width - 0.4f, 0.56f, length), Color.White, bevel: 0.06f).Build(), material: finish.Material);
-        belt.Get<MeshRenderer>()!.OwnMaterial.Offset = new(0.5f, 0);
         var scroll = belt.Add(new MaterialOffsetAnim { deltaSpeed = new(0, -speed / finish.Size), startInEnable = true });
 
         // The push is level even on a slope: anyone moving upwards counts as airborne.
@@ -49,10 +48,11 @@ public static class ConveyorKit
                 model.Chevron(new(0, 0.03f, 2.3f), Palette.Motion);
             }
         }), castsShadow: false);
+        disc.Part("Rim", Meshes.Glowing(0.35f, model => model.Torus(default, radius - 0.05f, 0.08f, Palette.Motion, sides: 24)));
         arrows.Add(new LoopTransformAnimationZid
         {
             mainTransform = arrows.Transform,
-            configs = [PropMotions.Pose(0, Ease.Linear, scale: new(0.25f, 1, 0.25f)), PropMotions.Pose(radius * 0.6f / speed, Ease.Linear)],
+            configs = [PropMotions.Pose(0, Ease.Linear, scale: new(0.45f, 1, 0.45f)), PropMotions.Pose(radius * 0.45f / speed, Ease.Linear)],
         });
         return disc;
     }
