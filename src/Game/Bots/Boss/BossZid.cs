@@ -1,4 +1,122 @@
-// SHELL
 namespace Game;
 
-public sealed class BossZid : Component;
+/// <summary>A police bot with hit points that only rockets take. Once defeated it stays down, across replays and launches.</summary>
+public sealed class BossZid : PoliceBotZid
+{
+    internal int totalHP;
+    internal string nameBoss = "";
+    internal ItemDataZid requireItem = null!;
+    internal BossDataZid data = null!;
+    internal TogglerGroup door = null!;
+    internal CameraViewGroupZid dieViewGroup = null!;
+    internal SceneObject startTrigger = null!;
+    internal Transform AttackPoint = null!;
+
+    private int currentHP;
+
+    /// <summary>Carries the boss's name.</summary>
+    public static event Action<string>? OnStartAttack;
+
+    public static event Action? OnEndAttack;
+
+    /// <summary>Carries the hit points left and the total.</summary>
+    public static event Action<int, int>? OnUpdateHP;
+
+    public int CurrentHP
+    {
+        get => currentHP;
+        set
+        {
+            currentHP = value;
+            OnUpdateHP?.Invoke(value, totalHP);
+        }
+    }
+
+    public bool IsDown { get; private set; }
+
+    public void TakeDamage()
+    {
+        if (currentHP > 0 && !IsDown && --CurrentHP <= 0)
+            Die();
+    }
+
+    public void InitState() => CurrentHP = totalHP;
+
+    public override void Active()
+    {
+        if (IsDown)
+            return;
+        base.Active();
+        OnStartAttack?.Invoke(nameBoss);
+    }
+
+    public override void PlayerEnter(PlayerZid player)
+    {
+        if (!IsDown)
+            base.PlayerEnter(player);
+    }
+
+    public override AnimationState GetAnimationState() => IsDown ? AnimationState.Dead : base.GetAnimationState();
+
+    /// <summary>Lets a player who carries the launcher fire it.</summary>
+    public void PlayerAttack()
+    {
+        if (IsActive && !isAttacking && currentHP > 0 && ChasePlayer is { } player && player.Storage.HoldIfContain(requireItem))
+            player.Attack(this);
+    }
+
+    public void Die()
+    {
+        data.IsDefeated = true;
+        LieDown();
+        OnEndAttack?.Invoke();
+        dieViewGroup.View();
+    }
+
+    protected override void Init()
+    {
+        base.Init();
+        InitState();
+        GameplayManagerZid.OnReplay += StartOver;
+        door.SetState(data.IsDefeated);
+        if (data.IsDefeated)
+            LieDown();
+    }
+
+    protected override void Calculating()
+    {
+        base.Calculating();
+        PlayerAttack();
+        if (Keyboard.WasPressed(Key.B) && !IsDown)
+        {
+            CurrentHP = 0;
+            Die();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        GameplayManagerZid.OnReplay -= StartOver;
+    }
+
+    private void StartOver()
+    {
+        InitState();
+        OnEndAttack?.Invoke();
+    }
+
+    private void LieDown()
+    {
+        IsDown = true;
+        startTrigger.SetActive(false);
+        Model.Animator.CancelAction();
+        Model.Animator.ChangeState(AnimationState.Dead);
+        StopMove();
+        Deactive();
+        AgentController.Active(false);
+        stateMachine.ChangeState<PoliceIdleStateZid>();
+        if (ChasePlayer is { } player)
+            PlayerExit(player);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Game;
+
+/// <summary>Ends the evaluation.</summary>
+public sealed class DoNothingNode : EnemyNode
+{
+    public override string Name => "Do Nothing";
+
+    public override NodeState Evaluate()
+    {
+        enemy.ToggleWarningGroup(true);
+        return NodeState.Running;
+    }
+}
