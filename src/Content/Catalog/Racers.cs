@@ -65,7 +65,8 @@ internal static class Racers
         minVelocityY = -14,
     };
 
-    private static HoskBotCalculationConfig Pace(float speed, float rest, float die) => new() { MoveSpeed = speed, RestRatio = rest, DieRatio = die };
+    private static HoskBotCalculationConfig Pace(float speed, float rest, float die) =>
+        new() { MoveSpeed = speed, RestRatio = rest, DieRatio = die };
 
     private static JumperBotZid BuildRacer()
     {
@@ -92,7 +93,8 @@ internal static class Racers
         {
             config = Tuning(),
             controller = controller,
-            nameText = body.Child("Name", Vector3.Up * 2.45f).Add(new WorldText { Style = new(0.3f) { Outline = 0.06f }, FacesCamera = true }),
+            nameText = body.Child("Name", Vector3.Up * 2.45f)
+                .Add(new WorldText { Style = new(0.3f) { Outline = 0.06f }, FacesCamera = true }),
             smokeEffect = Smoke,
             graphic = CharacterRig.Graphic(body.Transform),
             climbJumpTime = 0.4f,

@@ -2,7 +2,7 @@ using Engine.Pathfinding;
 
 namespace Engine;
 
-/// <summary>Walks its object over the ground to a destination. It keeps to the line of its path, so it cannot overshoot or circle.</summary>
+/// <summary>Walks its object to a destination. It keeps to the line of its path, so it cannot overshoot or circle.</summary>
 public sealed class NavAgent : Component
 {
     // A destination that is off the ground, in mid-jump say, stands for the nearest ground within this distance.

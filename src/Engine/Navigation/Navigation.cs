@@ -30,7 +30,7 @@ public static class Navigation
         return path.Status != NavPathStatus.Invalid;
     }
 
-    /// <summary>Walks straight over the ground towards a point. True when something is in the way, or there is no ground to start on.</summary>
+    /// <summary>Walks straight towards a point. True when something is in the way, or there is no ground to start on.</summary>
     public static bool Raycast(Vector3 from, Vector3 to, out Vector3 stop)
     {
         stop = from;

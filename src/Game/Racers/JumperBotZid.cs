@@ -32,8 +32,8 @@ public sealed class JumperBotZid : ParkourBot
         ProbeStart, groundCastRadius - 0.1f, Vector3.Down, groundCastRadius + groundCheckDistance + fallSpeed,
         out hit, groundLayer, Triggers.Ignore);
 
-    public override bool CheckFront(out Hit hit) =>
-        Physics.CastRay(new Ray(ProbeStart, Transform.Forward), groundCastRadius + frontCheckDistance, out hit, groundLayer, Triggers.Ignore);
+    public override bool CheckFront(out Hit hit) => Physics.CastRay(
+        new Ray(ProbeStart, Transform.Forward), groundCastRadius + frontCheckDistance, out hit, groundLayer, Triggers.Ignore);
 
     public override void OnDrawGizmos()
     {

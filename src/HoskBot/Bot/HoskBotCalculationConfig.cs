@@ -9,5 +9,6 @@ public sealed class HoskBotCalculationConfig
 
     public float MoveSpeed { get; set; } = 20;
 
-    public void Copy(HoskBotCalculationConfig other) => (DieRatio, RestRatio, MoveSpeed) = (other.DieRatio, other.RestRatio, other.MoveSpeed);
+    public void Copy(HoskBotCalculationConfig other) =>
+        (DieRatio, RestRatio, MoveSpeed) = (other.DieRatio, other.RestRatio, other.MoveSpeed);
 }

@@ -24,7 +24,8 @@ public abstract partial class ParkourBot
     internal BotSuicidePoint? FindSuicidePoint()
     {
         pointsInFront.Clear();
-        return CurrentPointGroup.GetValidSuicidePoints(Transform.Position, MoveDirection, config.minFrontDistance, pointsInFront).RandomElement();
+        CurrentPointGroup.GetValidSuicidePoints(Transform.Position, MoveDirection, config.minFrontDistance, pointsInFront);
+        return pointsInFront.RandomElement();
     }
 
     internal void HeadFor(BotSuicidePoint point)

@@ -17,6 +17,7 @@ public sealed class ConnectText : RecyclableObject
         text.Color = (isConnect ? connectColor : disconnectColor) with { A = 0 };
 
         // Tweens, unlike a routine, carry on while the screen is closed.
-        text.TweenFade(1, timeFade).OnComplete(() => Tween.RealDelay(this, timeShow, () => text.TweenFade(0, timeFade).OnComplete(Recycle)));
+        text.TweenFade(1, timeFade).OnComplete(() =>
+            Tween.RealDelay(this, timeShow, () => text.TweenFade(0, timeFade).OnComplete(Recycle)));
     }
 }

@@ -63,7 +63,8 @@ public static class NavmeshExtension
         var shortest = float.MaxValue;
         foreach (var candidate in list)
         {
-            if (FindPath(target, candidate.Transform.Position, sampleDistance) && path.Status == NavPathStatus.Complete && path.Length < shortest)
+            var isReachable = FindPath(target, candidate.Transform.Position, sampleDistance) && path.Status == NavPathStatus.Complete;
+            if (isReachable && path.Length < shortest)
                 (nearest, shortest) = (candidate, path.Length);
         }
         return nearest;

@@ -89,7 +89,8 @@ public class NavMeshTests : NavigationTest
     {
         Floor();
         Block(new(0, 3, 2), new(2, 3, 2));
-        NavLink[] things = [.. new Vector3[] { new(0, 100, 0), new(0, 3, 2), new(8, 0, 0), new(-6, 0, 0) }.Select(at => Spawn(new NavLink(), at))];
+        Vector3[] places = [new(0, 100, 0), new(0, 3, 2), new(8, 0, 0), new(-6, 0, 0)];
+        var things = places.Select(at => Spawn(new Blank(), at)).ToList();
 
         Assert.Same(things[3], NavmeshExtension.GetNearestInNav(things, default, 1));
         Assert.Empty(NavmeshExtension.GetPath(default, new(0, 100, 0), 30));

@@ -9,6 +9,7 @@ public class RandomGroundTests : NavigationTest
     // Far out, where the last room of a world lies and rounding is at its worst.
     private static readonly Vector3 Middle = new(300, 40, 700);
 
+    // The last of them has a path that grazes the tip of a wall.
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 12), 152];
 
     [Theory]
@@ -50,7 +51,8 @@ public class RandomGroundTests : NavigationTest
 
     private static Vector3 AnyGround(Random random)
     {
-        Assert.True(Navigation.Sample(Middle + new Vector3(Between(random, -Half, Half), Between(random, 0, 3), Between(random, -Half, Half)), 30, out var point));
+        var offset = new Vector3(Between(random, -Half, Half), Between(random, 0, 3), Between(random, -Half, Half));
+        Assert.True(Navigation.Sample(Middle + offset, 30, out var point));
         return point;
     }
 
@@ -83,7 +85,8 @@ public class RandomGroundTests : NavigationTest
             foreach (var (x, z) in moves)
             {
                 var move = new Vector3(x, 0, z) * GridStep;
-                if (!settled.ContainsKey((spot.X + x, spot.Z + z)) && IsOpen(spot.X + x, spot.Z + z) && !Navigation.Raycast(here, here + move, out _))
+                if (!settled.ContainsKey((spot.X + x, spot.Z + z)) && IsOpen(spot.X + x, spot.Z + z)
+                    && !Navigation.Raycast(here, here + move, out _))
                     frontier.Enqueue((spot.X + x, spot.Z + z), distance + move.Length());
             }
         }
@@ -99,9 +102,11 @@ public class RandomGroundTests : NavigationTest
         {
             var height = withLevels ? random.Next(0, 9) * 0.25f : 3;
             var top = Middle + new Vector3(Between(random, -7, Half), height, Between(random, -7, Half));
-            var size = new Vector3(Between(random, 0.2f, withLevels ? 6 : 2), withLevels ? Between(random, 0.2f, 2) : 3, Between(random, 0.5f, 5));
+            var size = new Vector3(Between(random, 0.2f, withLevels ? 6 : 2),
+                withLevels ? Between(random, 0.2f, 2) : 3, Between(random, 0.5f, 5));
             if (i % 4 == 0)
-                Surface.SceneObject.Child("Drum", top - Vector3.Up * size.Y / 2).Add(new CylinderCollider { Radius = size.X / 5, Height = size.Y });
+                Surface.SceneObject.Child("Drum", top - Vector3.Up * size.Y / 2)
+                    .Add(new CylinderCollider { Radius = size.X / 5, Height = size.Y });
             else if (i % 4 == 1 && withLevels)
                 Block(top, size).Transform.Angles = new(Between(random, 0, 35), Between(random, 0, 360), 0);
             else

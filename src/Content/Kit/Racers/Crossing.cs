@@ -71,7 +71,8 @@ internal sealed record Crossing(Vector3 From, Vector3 TakeOff, Vector3 Landing, 
             select (Start: start, End: end, Bonus: NaturalBonus(end - start) + extra);
 
         // Where no arc is clear, as at a shut door under a roof, the racer slips through on the lowest.
-        var (takeOff, landing, bonus) = arcs.FirstOrDefault(arc => IsClear(arc.Start, arc.End, Racers.JumpHeight + arc.Bonus), arcs.First());
+        var (takeOff, landing, bonus) =
+            arcs.FirstOrDefault(arc => IsClear(arc.Start, arc.End, Racers.JumpHeight + arc.Bonus), arcs.First());
         Link(stage, takeOff, landing).Add(new OffMeshLinkExtension { BonusForce = bonus });
     }
 
@@ -85,8 +86,14 @@ internal sealed record Crossing(Vector3 From, Vector3 TakeOff, Vector3 Landing, 
         return Enumerable.Range(0, ArcSteps).All(i => IsClear(At((float)i / ArcSteps), At((i + 1f) / ArcSteps)));
     }
 
-    private static bool IsClear(Vector3 knees, Vector3 next) => !Physics.CastCapsule(
-        knees, knees + Vector3.Up, 0.3f, (next - knees).Normalized, Vector3.Distance(knees, next), out _, Layers.GroundMask, Triggers.Ignore);
+    // A cast overlooks what it starts in, so each starts a little way back, where the one before it has looked.
+    private static bool IsClear(Vector3 knees, Vector3 next)
+    {
+        var direction = (next - knees).Normalized;
+        var start = knees - direction * 0.05f;
+        return !Physics.CastCapsule(
+            start, start + Vector3.Up, 0.3f, direction, Vector3.Distance(start, next), out _, Layers.GroundMask, Triggers.Ignore);
+    }
 
     private static Vector3 WalkTowards(Vector3 from, Vector3 to)
     {
@@ -94,7 +101,8 @@ internal sealed record Crossing(Vector3 From, Vector3 TakeOff, Vector3 Landing, 
         return stop;
     }
 
-    private static Vector3 Back(Vector3 edge, Vector3 stop, float distance) => WalkTowards(edge, edge + (stop - edge).Flat.Normalized * distance);
+    private static Vector3 Back(Vector3 edge, Vector3 stop, float distance) =>
+        WalkTowards(edge, edge + (stop - edge).Flat.Normalized * distance);
 
     private static SceneObject Link(SceneObject stage, Vector3 start, Vector3 end)
     {

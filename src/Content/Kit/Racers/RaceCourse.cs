@@ -60,7 +60,8 @@ internal sealed class RaceCourse : Component
         Area.EnableNavmesh(false);
     });
 
-    private static List<RouteStep> FixedSteps(Room room) => [.. room.Route.Steps.Where(step => step is { LeadsToSpot: true, Anchor: null })];
+    private static List<RouteStep> FixedSteps(Room room) =>
+        [.. room.Route.Steps.Where(step => step is { LeadsToSpot: true, Anchor: null })];
 
     // A trap is no wall, so left alone racers would run straight through what the player has to hop over.
     private static void FenceOffHoppedTraps(Room room, SceneObject stage)
@@ -84,7 +85,7 @@ internal sealed class RaceCourse : Component
     // Around the middle of the checkpoint's pad, which is the player's place.
     private static AreaPointGroup StartingGrid(SceneObject stage)
     {
-        Vector3[] places = [new(-2.2f, 0, 0.4f), new(2.2f, 0, 0.4f), new(-1.4f, 0, 2), new(1.4f, 0, 2), new(-2.4f, 0, -1), new(2.4f, 0, -1)];
+        Vector3[] places = [new(-2.2f, 0, 0.4f), new(2.2f, 0, 0.4f), new(-1.4f, 0, 2), new(1.4f, 0, 2)];
         var grid = stage.Child(ParkourArea.AreaPointGroupName);
         return grid.Add(new AreaPointGroup { Points = [.. places.Select(at => grid.Child(AreaPointGroup.AreaPointTag, at).Transform)] });
     }
@@ -134,7 +135,8 @@ internal sealed class RaceCourse : Component
         foreach (var trap in StillTraps(Room).Where(trap => trap.IsLive))
         {
             var share = Vector3.Dot(trap.Transform.Position - from, to - from) / Vector3.DistanceSquared(from, to);
-            if (share is > 0 and < 1 && !Navigation.Raycast(from, from.LerpTo(to, share), out var at) && trap.Transform.IsInRange(at, TrapReach))
+            if (share is > 0 and < 1 && !Navigation.Raycast(from, from.LerpTo(to, share), out var at)
+                && trap.Transform.IsInRange(at, TrapReach))
                 yield return at;
         }
     }

@@ -13,7 +13,8 @@ public static class RacerKit
     {
         var pad = room.Zone("Racer boost", at, (width, 2, 2), yaw);
         pad.Add<BotBoostSpeed>();
-        pad.Show(new MeshBuilder().Box(new(0, 0.02f, 0), new(width, 0.06f, 2), Color.White, bevel: 0).Build(), Arrows.Material, castsShadow: false);
+        var strip = new MeshBuilder().Box(new(0, 0.02f, 0), new(width, 0.06f, 2), Color.White, bevel: 0).Build();
+        pad.Show(strip, Arrows.Material, castsShadow: false);
         return pad;
     }
 }

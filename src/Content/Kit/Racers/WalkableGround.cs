@@ -9,8 +9,9 @@ internal static class WalkableGround
     {
         foreach (var collider in world.GetAllInChildren<Collider>(includeInactive: true))
         {
-            if (IsSolid(collider) && Opens(collider.SceneObject) && !Travels(collider.SceneObject) && collider.Bounds.Size.Y >= LowestObstacle)
-                collider.SceneObject.Add(new NavObstacle { Shape = collider });
+            var thing = collider.SceneObject;
+            if (IsSolid(collider) && Opens(thing) && !Travels(thing) && collider.Bounds.Size.Y >= LowestObstacle)
+                thing.Add(new NavObstacle { Shape = collider });
         }
 
         world.Add(new NavSurface

@@ -8,7 +8,7 @@ internal readonly record struct NavPoint(Vector3 Position, Cell Cell)
 
     public Island Island => Cell.Island;
 
-    /// <summary>Walks straight towards a point of the plan. <c>Wall</c> is the normal of what stopped the walk short, if anything.</summary>
+    /// <summary>Walks straight towards a point of the plan. <c>Wall</c> is the normal of what stopped it short.</summary>
     public (NavPoint End, Vector2? Wall) Walk(Vector2 target)
     {
         var (start, cell, progress) = (Position.XZ, Cell, 0f);

@@ -23,7 +23,8 @@ internal sealed class Tract(Island bare, NavBody body)
             return;
 
         carved = [.. inTheWay];
-        var ground = Clearance.Carve(bare.Cells.ConvertAll(cell => cell.Patch), inTheWay.ConvertAll(points => new Hull(points, body.Radius)), body);
+        var hulls = inTheWay.ConvertAll(points => new Hull(points, body.Radius));
+        var ground = Clearance.Carve(bare.Cells.ConvertAll(cell => cell.Patch), hulls, body);
         Cells = new(NavBaker.Join(ground, body), cell => cell.Bounds);
     }
 }

@@ -17,7 +17,8 @@ internal sealed class MoveState : BaseState<ParkourBot>
 
     private bool TriesSuicide()
     {
-        if (Owner.FindSuicidePoint() is not { } point || !Owner.checkDieDelay.Call() || !RandomExtension.Bool(Owner.CalculationConfigs.DieRatio))
+        if (Owner.FindSuicidePoint() is not { } point || !Owner.checkDieDelay.Call()
+            || !RandomExtension.Bool(Owner.CalculationConfigs.DieRatio))
             return false;
         Owner.HeadFor(point);
         return true;
