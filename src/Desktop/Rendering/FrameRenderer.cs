@@ -7,10 +7,8 @@ internal sealed class FrameRenderer
 {
     private const uint Window = 0;
 
-    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
-
     private readonly GL gl;
-    private readonly DrawList list = new();
+    private readonly DrawList list;
     private readonly FrameUniforms uniforms;
     private readonly MeshDrawer meshes;
     private readonly ResourceCache<Texture, GpuTexture> textures;
@@ -19,19 +17,21 @@ internal sealed class FrameRenderer
     private readonly QuadPass quads;
     private readonly SmoothTarget previewTarget;
     private readonly SmoothTarget? screenTarget;
+    private Atmosphere? preparedFor;
 
     public FrameRenderer(GL gl, bool? smoothEdges)
     {
         this.gl = gl;
-        var isFine = smoothEdges ?? !SoftwareRasterisers.Any(gl.GetStringS(StringName.Renderer).Contains);
+        var quality = smoothEdges ?? Quality.IsGraphicsCard(gl.GetStringS(StringName.Renderer)) ? Quality.Fine : Quality.Lean;
+        list = new DrawList { Slack = quality.Slack };
         uniforms = new FrameUniforms(gl);
         meshes = new MeshDrawer(gl);
         textures = new(texture => new GpuTexture(gl, texture));
-        shadows = new ShadowPass(gl, meshes, size: isFine ? 2048 : 1024);
-        scene = new ScenePass(gl, meshes, shadowTaps: isFine ? 8 : 2);
+        shadows = new ShadowPass(gl, meshes, quality.ShadowMapSize);
+        scene = new ScenePass(gl, meshes, quality);
         quads = new QuadPass(gl, textures);
         previewTarget = new SmoothTarget(gl);
-        screenTarget = isFine ? new SmoothTarget(gl) : null;
+        screenTarget = quality.IsMultisampled ? new SmoothTarget(gl) : null;
 
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -102,6 +102,12 @@ internal sealed class FrameRenderer
         else
             target.Bind(width, height);
         gl.Viewport(0, 0, (uint)width, (uint)height);
+        if (list.IsOutdoors && !ReferenceEquals(list.Atmosphere, preparedFor))
+        {
+            // A new sky means a new world, still hidden by its loading screen.
+            preparedFor = list.Atmosphere;
+            scene.Prepare(runtime.Stage);
+        }
         scene.Draw(list);
         quads.Draw(runtime.Interface.DrawWorld(camera.Transform, camera.CullingMask), list.ViewProjection);
     }

@@ -21,12 +21,12 @@ internal sealed class GpuTexture : IDisposable
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
-    public static void SetSampling(GL gl, TextureMinFilter shrinking)
+    public static void SetSampling(GL gl, TextureMinFilter shrinking, TextureWrapMode wrap = TextureWrapMode.ClampToEdge)
     {
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
     }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);

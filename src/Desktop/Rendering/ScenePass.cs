@@ -3,12 +3,43 @@ using Silk.NET.OpenGL;
 namespace Desktop;
 
 /// <summary>Draws a draw list onto the bound framebuffer: solid things, the sky behind them, see-through things, particles.</summary>
-internal sealed class ScenePass(GL gl, MeshDrawer meshes, int shadowTaps)
+internal sealed class ScenePass(GL gl, MeshDrawer meshes, Quality quality)
 {
+    /// <summary>Looks that things take on in the middle of play.</summary>
+    private static readonly Material[] Expected =
+    [
+        new() { Effect = SurfaceEffect.Dissolve },
+        new() { Effect = SurfaceEffect.Hologram, Blend = Blend.Alpha },
+        new() { Blend = Blend.Alpha },
+        new() { Blend = Blend.Alpha, Emission = 1 },
+    ];
+
+    private static readonly Mesh Speck = new MeshBuilder().Plane(default, Vector2.One, Color.Clear).Build();
+
     private readonly Dictionary<SurfaceShader.Variant, SurfaceShader> shaders = [];
     private readonly ShaderProgram sky = new(gl, "", "Noise", "Sky");
     private readonly ShaderProgram particles = new(gl, "", "Particles");
     private readonly uint noVertices = gl.GenVertexArray();
+
+    /// <summary>Draws nothing with every shader that a world needs, as drivers finish compiling one only at its first use.</summary>
+    public void Prepare(Stage stage)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 0, 0);
+        bool[] lampChoices = stage.HasLights ? [false, true] : [false];
+        var looks = from material in stage.Materials.Concat(Expected)
+                    from isLampLit in lampChoices
+                    select (SurfaceShader.Variant.For(material, isLampLit), material.Blend);
+        foreach (var (variant, blend) in looks.Distinct())
+        {
+            ShaderFor(variant).Program.Use();
+            gl.SetBlend(blend);
+            meshes.Draw(Speck);
+        }
+        gl.SetBlend(Blend.Alpha);
+        DrawParticles(Speck);
+        gl.Disable(EnableCap.ScissorTest);
+    }
 
     public void Draw(DrawList list)
     {
@@ -18,8 +49,12 @@ internal sealed class ScenePass(GL gl, MeshDrawer meshes, int shadowTaps)
         if (list.IsOutdoors)
             DrawSky();
 
+        // Drawn a little nearer than they are, so that a blot of shadow or of light never flickers on its floor.
         gl.SetBlend(Blend.Alpha);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -4);
         Draw(list.Blended);
+        gl.Disable(EnableCap.PolygonOffsetFill);
         DrawParticles(list.Particles);
     }
 
@@ -30,7 +65,7 @@ internal sealed class ScenePass(GL gl, MeshDrawer meshes, int shadowTaps)
         for (var i = 0; i < queue.Count; i++)
         {
             ref readonly var item = ref queue[i];
-            var shader = ShaderFor(SurfaceShader.Variant.For(item));
+            var shader = ShaderFor(SurfaceShader.Variant.For(item.Material, item.IsLampLit));
             if (shader != current || item.Material != material)
             {
                 (current, material) = (shader, item.Material);
@@ -53,7 +88,7 @@ internal sealed class ScenePass(GL gl, MeshDrawer meshes, int shadowTaps)
     private SurfaceShader ShaderFor(SurfaceShader.Variant variant)
     {
         if (!shaders.TryGetValue(variant, out var shader))
-            shaders[variant] = shader = new SurfaceShader(gl, variant, shadowTaps);
+            shaders[variant] = shader = new SurfaceShader(gl, variant, quality);
         return shader;
     }
 

@@ -23,7 +23,9 @@ internal sealed unsafe class ShadowPass
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         gl.BindTexture(TextureTarget.Texture2D, map);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
-        GpuTexture.SetSampling(gl, TextureMinFilter.Linear);
+
+        // Wrapping is cheaper than clamping, and shadows have faded out before the edge.
+        GpuTexture.SetSampling(gl, TextureMinFilter.Linear, TextureWrapMode.Repeat);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
 

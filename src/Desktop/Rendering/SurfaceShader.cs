@@ -8,13 +8,14 @@ internal sealed class SurfaceShader
     private readonly GL gl;
     private readonly int world, tint, accent, layout, finish, effect;
 
-    public SurfaceShader(GL gl, Variant variant, int shadowTaps)
+    public SurfaceShader(GL gl, Variant variant, Quality quality)
     {
         this.gl = gl;
         var defines = $"""
             #define PATTERN_{variant.Pattern.ToString().ToUpperInvariant()}
             #define EFFECT_{variant.Effect.ToString().ToUpperInvariant()}
-            #define SHADOW_TAPS {(variant.IsShadowed ? shadowTaps : 0)}
+            #define FINE {(quality == Quality.Fine ? 1 : 0)}
+            #define LIT {(variant.IsLit ? 1 : 0)}
             #define LAMPS {(variant.IsLampLit ? DrawList.MostLights : 0)}
 
             """;
@@ -39,13 +40,12 @@ internal sealed class SurfaceShader
             gl.Uniform1(effect, material.Effect == SurfaceEffect.Fill ? material.FillLevel : material.Dissolved);
     }
 
-    internal readonly record struct Variant(Pattern Pattern, SurfaceEffect Effect, bool IsShadowed, bool IsLampLit)
+    internal readonly record struct Variant(Pattern Pattern, SurfaceEffect Effect, bool IsLit, bool IsLampLit)
     {
-        public static Variant For(in DrawItem item)
+        public static Variant For(Material material, bool isLampLit)
         {
-            var material = item.Material;
             var isLit = material.Emission < 1 && material.Effect != SurfaceEffect.Hologram;
-            return new(material.Pattern, material.Effect, isLit && item.IsInShadowRange, isLit && item.IsLampLit);
+            return new(material.Pattern, material.Effect, isLit, isLit && isLampLit);
         }
     }
 }

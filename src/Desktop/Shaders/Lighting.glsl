@@ -1,24 +1,25 @@
 #ifdef FRAGMENT
-#if SHADOW_TAPS > 0
 uniform sampler2DShadow shadowMap;
 
 // Each tap blends four texels by itself. Shadows fade out towards the edge of the map.
 float sunReaching(vec3 at) {
-#if SHADOW_TAPS == 2
-  const vec2 taps[2] = vec2[](vec2(0.35, 0.35), vec2(-0.35, -0.35));
-#else
+#if FINE
   const vec2 taps[8] = vec2[](
-    vec2(0.4, 0.7), vec2(-0.7, 0.4), vec2(-0.4, -0.7), vec2(0.7, -0.4), vec2(1.6, 0.6), vec2(-0.6, 1.6), vec2(-1.6, -0.6), vec2(0.6, -1.6));
-#endif
-  float sum = 0.0;
-  for (int i = 0; i < SHADOW_TAPS; i++)
-    sum += texture(shadowMap, vec3(at.xy + taps[i] * shadowTexel, at.z));
-  vec3 fromMiddle = abs(at - 0.5);
-  return mix(sum / float(SHADOW_TAPS), 1.0, saturate(max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z) * 12.0 - 5.0));
-}
+    vec2(0.4, 0.7), vec2(-0.7, 0.4), vec2(-0.4, -0.7), vec2(0.7, -0.4),
+    vec2(1.6, 0.6), vec2(-0.6, 1.6), vec2(-1.6, -0.6), vec2(0.6, -1.6));
+  float sun = 0.0;
+  for (int i = 0; i < 8; i++)
+    sun += texture(shadowMap, vec3(at.xy + taps[i] * shadowTexel, at.z)) / 8.0;
 #else
-float sunReaching(vec3 at) { return 1.0; }
+  // Four taps for the price of one: each pixel of a two-by-two block takes its own, and derivatives share them out.
+  vec2 corner = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
+  float sun = texture(shadowMap, vec3(at.xy + corner * shadowTexel, at.z));
+  sun -= dFdx(sun) * corner.x;
+  sun = saturate(sun - dFdy(sun) * corner.y);
 #endif
+  vec3 fromMiddle = abs(at - 0.5);
+  return mix(sun, 1.0, saturate(max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z) * 12.0 - 5.0));
+}
 
 vec3 lit(vec3 color, vec3 position, vec3 normal, vec3 toEye, vec3 shadowPoint, float gloss) {
   float facing = dot(normal, toSun);

@@ -17,10 +17,16 @@ layout(location = 4) in float glow;
 #endif
 
 // Sampled inside the triangle, so that thin bevels do not sparkle under multisampling.
+#if FINE
+#define inside centroid
+#else
+#define inside
+#endif
+
 passed vec3 worldPosition;
-centroid passed vec3 worldNormal;
-centroid passed vec4 baseColor;
-centroid passed float emission;
+inside passed vec3 worldNormal;
+inside passed vec4 baseColor;
+inside passed float emission;
 passed vec2 patternPoint;
 passed vec3 shadowPoint;
 
@@ -37,7 +43,8 @@ void main() {
   patternPoint = uv * placement.z + placement.xy;
 
   // Looked up a little off the surface, which keeps it from shadowing itself.
-  shadowPoint = (sunProjection * vec4(worldPosition + worldNormal * (1.2 * shadowTexelMetres), 1)).xyz * vec3(0.5, 0.5, 1) + vec3(0.5, 0.5, -1e-4);
+  vec4 sunward = sunProjection * vec4(worldPosition + worldNormal * (1.2 * shadowTexelMetres), 1);
+  shadowPoint = sunward.xyz * vec3(0.5, 0.5, 1) + vec3(0.5, 0.5, -1e-4);
   gl_Position = toClipSpace(viewProjection * vec4(worldPosition, 1));
 }
 #else
@@ -62,12 +69,14 @@ void main() {
   float outline = 1.0 - abs(dot(normal, toEye));
   float scan = abs(fract(worldPosition.y * 7.0 - time * 1.5) - 0.5);
   color = vec4(mix(tint.rgb, vec3(1), outline * outline * 0.7), tint.a * saturate(0.15 + outline * 0.8 + scan * 0.35));
-  shine = 1.0;
 #elif defined(EFFECT_FILL)
   color = mix(color, accent, step(effect, worldPosition.y));
 #endif
 
-  vec3 shown = mix(lit(color.rgb, worldPosition, normal, toEye, shadowPoint, finish.x), color.rgb, shine);
+  vec3 shown = color.rgb;
+#if LIT
+  shown = mix(lit(shown, worldPosition, normal, toEye, shadowPoint, finish.x), shown, shine);
+#endif
   float alpha = max(color.a, finish.z);
   pixel = vec4(mix(airTowards(-toEye) * finish.w, shown, clearness(1.0 / nearness)) * alpha, alpha * finish.w);
 }

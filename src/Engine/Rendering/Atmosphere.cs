@@ -18,10 +18,10 @@ public sealed record Atmosphere
     /// <summary>The unit direction towards the sun.</summary>
     public Vector3 ToSun { get; init => field = value.Normalized; } = new Vector3(-0.45f, 0.8f, -0.4f).Normalized;
 
-    public Color Sunlight { get; init; } = Color.Hex(0xDED2AC);
+    public Color Sunlight { get; init; } = Color.Hex(0xDED6AC);
 
     /// <summary>The light on what faces up in the shade.</summary>
-    public Color SkyLight { get; init; } = Color.Hex(0xA2A8D4);
+    public Color SkyLight { get; init; } = Color.Hex(0x9FA9D0);
 
     /// <summary>The light on what faces down.</summary>
     public Color GroundLight { get; init; } = Color.Hex(0xA69C98);

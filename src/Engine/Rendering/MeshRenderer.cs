@@ -3,12 +3,13 @@ namespace Engine;
 /// <summary>Draws a mesh at its object. One that stands still is merged with its neighbours until it moves or changes.</summary>
 public sealed class MeshRenderer : Renderer
 {
-    private const int FramesBeforeMerging = 6;
+    private const int LongestProbation = 600;
 
     private Chunk? chunk;
     private Bounds bounds;
     private bool isBoundsStale = true;
     private int framesStill;
+    private int probation = 6;
 
     public Mesh? Mesh
     {
@@ -45,6 +46,9 @@ public sealed class MeshRenderer : Renderer
 
     protected override void OnDisable()
     {
+        // Each switch costs its chunk a new merge, so something that blinks soon stops joining.
+        if (chunk is not null)
+            probation = Math.Min(probation * 4, LongestProbation);
         LeaveChunk();
         base.OnDisable();
     }
@@ -60,7 +64,7 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Joins a chunk once it has stood still for a few drawn frames.</summary>
     internal void MergeIfStill()
     {
-        if (!SceneObject.IsStatic || ++framesStill < FramesBeforeMerging || Mesh is null || HasOwnMaterial || Material.Blend != Blend.Opaque)
+        if (!SceneObject.IsStatic || ++framesStill < probation || Mesh is null || HasOwnMaterial || Material.Blend != Blend.Opaque)
             return;
         Stage.Remove(this);
         chunk = Stage.Chunks.Join(this);

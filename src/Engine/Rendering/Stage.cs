@@ -18,6 +18,11 @@ public sealed class Stage
 
     internal Action<Vector3, Vector3, Color, float>? DebugLineDrawn { get; set; }
 
+    public bool HasLights => Lights.Count > 0;
+
+    /// <summary>The materials of all that is switched on, in sight or not, so that a renderer can get ready for them.</summary>
+    public IEnumerable<Material> Materials => loose.Select(renderer => renderer.Material).Concat(Chunks.Materials).Distinct();
+
     /// <summary>Fills a list with what a camera sees.</summary>
     public void Collect(Camera camera, DrawList list)
     {

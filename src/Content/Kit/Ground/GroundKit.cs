@@ -97,7 +97,7 @@ public static class GroundKit
         deck.Add(new BoxCollider { Size = new(size.X, Thickness, size.Y), Center = Vector3.Down * Thickness / 2 });
         deck.Show(
             new MeshBuilder().Box(new(0, lift - 0.15f, 0), new(size.X, 0.3f, size.Y), Color.White, bevel: 0.04f).Build(),
-            (surface ?? room.Theme.Floor).Material);
+            (surface ?? room.Theme.Floor).Material, castsShadow: false);
         deck.Show(new MeshBuilder().Box(new(0, lift - 0.38f, 0), new(size.X + 0.16f, 0.48f, size.Y + 0.16f), room.Theme.Trim, bevel: 0.06f).Build());
     }
 

@@ -7,6 +7,8 @@ internal sealed class ChunkGrid
 
     private readonly Dictionary<ChunkKey, Chunk> chunks = [];
 
+    public IEnumerable<Material> Materials => chunks.Keys.Select(key => key.Material);
+
     public Chunk Join(MeshRenderer renderer)
     {
         // Large things keep apart from small ones, whose chunks would otherwise never be out of sight.

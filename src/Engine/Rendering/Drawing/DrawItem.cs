@@ -1,11 +1,9 @@
 namespace Engine;
 
-/// <summary>One mesh to draw. <c>IsLampLit</c> and <c>IsInShadowRange</c> let the renderer pick a cheaper shader where it can.</summary>
+/// <summary>One mesh to draw. Where no lamp reaches it, the renderer picks a cheaper shader.</summary>
 public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 World, Bounds Bounds)
 {
     public bool IsLampLit { get; init; }
-
-    public bool IsInShadowRange { get; init; }
 }
 
 /// <summary>A lamp as the renderer needs it.</summary>

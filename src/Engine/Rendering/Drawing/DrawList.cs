@@ -8,12 +8,20 @@ public sealed class DrawList
     /// <summary>Things that would span less than this share of their distance are left out, before the detail bias.</summary>
     private const float SmallestAngle = 0.03f;
 
+    /// <summary>Metres that a shadow's outline may stray for each pixel of slack: about a texel of the map in all.</summary>
+    private const float ShadowSlack = 0.013f;
+
     private static readonly Vector3 OverTheShoulder = new Vector3(-0.5f, 0.6f, -0.7f).Normalized;
 
     private readonly List<DrawLight> lights = [];
+    private readonly DetailPicker detail = new();
     private Frustum sight;
     private Frustum shadowed;
     private float smallestAngle;
+    private float slackPerMetre;
+
+    /// <summary>By how many pixels a far mesh may stray from its true shape, before the detail bias. At 0 all are drawn in full.</summary>
+    public float Slack { get; init; }
 
     public Camera Camera { get; private set; } = null!;
 
@@ -50,9 +58,11 @@ public sealed class DrawList
 
         var window = camera.HalfExtent * 2 * camera.Near;
         ViewProjection = camera.View * Matrix4x4.CreatePerspectiveLeftHanded(window.X, window.Y, camera.Near, camera.Far);
-        SunProjection = ShadowFrame.For(Eye, camera.Transform.Forward, ToSun);
+        SunProjection = IsOutdoors ? ShadowFrame.For(Eye, camera.Transform.Forward, ToSun) : ShadowFrame.Nowhere;
         (sight, shadowed) = (new Frustum(ViewProjection), new Frustum(SunProjection));
         smallestAngle = SmallestAngle * camera.HalfExtent.Y / Application.DetailBias;
+        slackPerMetre = Slack * 2 * camera.HalfExtent.Y / camera.PixelSize.Y / Application.DetailBias;
+        detail.BeginFrame();
 
         Opaque.Clear();
         Blended.Clear();
@@ -69,12 +79,15 @@ public sealed class DrawList
         if (mesh.Indices.IsEmpty || material.Dissolved >= 1 || distance > Atmosphere.FogEnd || bounds.Size.Length() < distance * smallestAngle)
             return;
 
-        var item = new DrawItem(mesh, material, world, bounds) { IsInShadowRange = IsOutdoors && shadowed.Touches(bounds) };
         var isOpaque = material.Blend == Blend.Opaque;
-        if (castsShadow && isOpaque && item.IsInShadowRange && material.Dissolved < 0.6f)
-            ShadowCasters.Add(item, 0);
+        var slack = distance * slackPerMetre;
+        var scale = MathF.Max(world.X.Length(), MathF.Max(world.Y.Length(), world.Z.Length()));
+        if (castsShadow && isOpaque && material.Dissolved < 0.6f && shadowed.Touches(bounds))
+            ShadowCasters.Add(new(detail.Pick(mesh, MathF.Max(slack * 2, Slack * ShadowSlack) / scale), material, world, bounds), 0);
         if (!Sees(bounds))
             return;
+
+        var item = new DrawItem(detail.Pick(mesh, slack / scale), material, world, bounds);
 
         // The middle of a floor is far though its edge is near, which puts it after the things that stand on it.
         var middle = (int)(MathF.Min(Vector3.Distance(Eye, bounds.Center) + (isOpaque ? bounds.Size.Length() / 4 : 0), 4000) * 64);

@@ -4,7 +4,7 @@ namespace Engine;
 internal sealed class Ribbon
 {
     private readonly List<(Vector3 Position, float Width, Color Color)> points = [];
-    private readonly Mesh mesh = new();
+    private readonly Mesh mesh = new() { IsFleeting = true };
 
     public void Clear() => points.Clear();
 

@@ -12,6 +12,9 @@ public static class ShadowFrame
     /// <summary>The square moves in steps of 1/256 of its side, whole texels of any map in use, so shadows never crawl.</summary>
     private const float Step = 2 * Reach / 256;
 
+    /// <summary>Puts every point outside the map.</summary>
+    internal static Matrix4x4 Nowhere => Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(2, 2, 2);
+
     internal static Matrix4x4 For(Vector3 eye, Vector3 forward, Vector3 toSun)
     {
         var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, Vector3.Forward);

@@ -20,8 +20,15 @@ public sealed class Mesh
     /// <summary>Grows each time the engine refills the mesh, which tells the renderer to upload it again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Whether it is refilled for every picture, and so is not worth simplifying.</summary>
+    internal bool IsFleeting { get; init; }
+
+    /// <summary>Those that the <see cref="DetailPicker"/> has made so far, by level.</summary>
+    internal Mesh?[]? CoarserForms { get; set; }
+
     internal void Clear()
     {
+        CoarserForms = null;
         vertices.Clear();
         indices.Clear();
         Bounds = Bounds.Empty;
