@@ -3,7 +3,8 @@ using Desktop;
 
 var dataFolder = Environment.GetEnvironmentVariable("SKEDADDLE_DATA") is { Length: > 0 } chosen
     ? chosen
-    : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Skedaddle");
+    : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+        Environment.SpecialFolderOption.DoNotVerify), "Skedaddle");
 
 try
 {

@@ -20,7 +20,8 @@ public static class Pictures
     }
 
     /// <summary>Saves the run as seen by a camera that is set up for this one picture.</summary>
-    public static void Save(this GameWindow window, Runtime runtime, string path, Vector3 from, Vector3 towards, float fieldOfView = 60)
+    public static void Save(this GameWindow window, Runtime runtime, string path, Vector3 from, Vector3 towards,
+        float fieldOfView = 60)
     {
         var tripod = new SceneObject("Tripod") { Transform = { Position = from, Rotation = Quaternion.Look(towards - from) } };
         tripod.Add(new Camera { FieldOfView = fieldOfView, CullingMask = Camera.Main?.CullingMask ?? ~0 });

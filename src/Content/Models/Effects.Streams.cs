@@ -7,18 +7,35 @@ public static partial class Effects
 {
     /// <summary>Behind running feet.</summary>
     public static ParticleEffect Dust { get; } = new(
-        Puffs(0, Dusty) with { Rate = 14, Spread = (20, 70), Speed = (0.5f, 1.4f), Area = new(0.3f, 0, 0.3f), Size = (0.14f, 0.26f), Life = (0.3f, 0.5f) });
+        Puffs(0, Dusty) with
+        {
+            Rate = 14,
+            Spread = (20, 70),
+            Speed = (0.5f, 1.4f),
+            Area = new(0.3f, 0, 0.3f),
+            Size = (0.14f, 0.26f),
+            Life = (0.3f, 0.5f),
+        });
 
     /// <summary>Around something worth having.</summary>
     public static ParticleEffect Twinkle { get; } = new(
-        Glints(0, Color.White, Palette.Lamplight) with { Rate = 5, Area = new(1.3f), Speed = (0, 0.4f), Gravity = -1.5f, Life = (0.6f, 1) });
+        Glints(0, Color.White, Palette.Lamplight) with
+        {
+            Rate = 5,
+            Area = new(1.3f),
+            Speed = (0, 0.4f),
+            Gravity = -1.5f,
+            Life = (0.6f, 1),
+        });
 
     public static ParticleEffect Smoke { get; } = new(Plume(5, Sooty) with { EndColor = Color.Hex(0x9A8FA2, 0.6f) });
 
-    public static ParticleEffect Steam { get; } = new(Plume(7, Color.White with { A = 0.6f }) with { Speed = (2.5f, 3.5f), Life = (0.9f, 1.4f), Size = (0.25f, 0.4f) });
+    public static ParticleEffect Steam { get; } =
+        new(Plume(7, Color.White with { A = 0.6f }) with { Speed = (2.5f, 3.5f), Life = (0.9f, 1.4f), Size = (0.25f, 0.4f) });
 
     /// <summary>A small fire, as in a brazier.</summary>
-    public static ParticleEffect Flame { get; } = new(Fire(22, speed: 1.8f, size: 0.55f, life: 0.6f) with { Area = new(0.35f, 0, 0.35f), Gravity = -2 });
+    public static ParticleEffect Flame { get; } =
+        new(Fire(22, speed: 1.8f, size: 0.55f, life: 0.6f) with { Area = new(0.35f, 0, 0.35f), Gravity = -2 });
 
     /// <summary>A jet of fire about four metres long.</summary>
     public static ParticleEffect FlameJet { get; } = new(
@@ -27,11 +44,25 @@ public static partial class Effects
 
     /// <summary>From a jetpack's or a rocket's nozzle.</summary>
     public static ParticleEffect Exhaust { get; } = new(
-        Puffs(0, Color.White with { A = 0.55f }) with { Rate = 16, Spread = (0, 14), Speed = (3, 4), Size = (0.14f, 0.24f), Growth = 2.4f },
+        Puffs(0, Color.White with { A = 0.55f }) with
+        {
+            Rate = 16,
+            Spread = (0, 14),
+            Speed = (3, 4),
+            Size = (0.14f, 0.24f),
+            Growth = 2.4f,
+        },
         Fire(45, speed: 4, size: 0.26f, life: 0.2f));
 
     public static ParticleEffect Fuse { get; } = new(
-        Streaks(0, Palette.Lamplight, Palette.Ember) with { Rate = 30, Speed = (1, 2.5f), Gravity = 3, Life = (0.15f, 0.3f), Size = (0.04f, 0.07f) });
+        Streaks(0, Palette.Lamplight, Palette.Ember) with
+        {
+            Rate = 30,
+            Speed = (1, 2.5f),
+            Gravity = 3,
+            Life = (0.15f, 0.3f),
+            Size = (0.04f, 0.07f),
+        });
 
     public static ParticleEffect Embers { get; } = new(
         Glints(0, Palette.Ember, Palette.Lamplight) with
@@ -76,14 +107,22 @@ public static partial class Effects
 
     /// <summary>Wisps left by a glider's hands.</summary>
     public static ParticleEffect Glide { get; } = new(
-        Puffs(0, Color.White with { A = 0.75f }) with { Rate = 30, Area = new(1.6f, 0.1f, 0.2f), Speed = (0, 0.3f), Size = (0.1f, 0.2f), Growth = 0 });
+        Puffs(0, Color.White with { A = 0.75f }) with
+        {
+            Rate = 30,
+            Area = new(1.6f, 0.1f, 0.2f),
+            Speed = (0, 0.3f),
+            Size = (0.1f, 0.2f),
+            Growth = 0,
+        });
 
     /// <summary>Falls from a chewing mouth.</summary>
     public static ParticleEffect Crumbs { get; } = new(
         Chips(0, Palette.Cream, Palette.Coral, Palette.Sky) with { Rate = 22, Speed = (2, 4), Size = (0.08f, 0.18f) });
 
     /// <summary>Drifts down over a celebration.</summary>
-    public static ParticleEffect ConfettiRain { get; } = new(Paper(0) with { Rate = 30, Area = new(12, 0, 12), Speed = (0, 1), Life = (3, 4) });
+    public static ParticleEffect ConfettiRain { get; } =
+        new(Paper(0) with { Rate = 30, Area = new(12, 0, 12), Speed = (0, 1), Life = (3, 4) });
 
     private static ParticleStyle Plume(float rate, Color color) => new()
     {

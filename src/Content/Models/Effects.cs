@@ -19,14 +19,24 @@ public static partial class Effects
     public static ParticleEffect Poof { get; } = new(Puffs(12, Color.White), Glints(6, Palette.Lamplight));
 
     /// <summary>A coin or an item is picked up.</summary>
-    public static ParticleEffect Sparkle { get; } = new(Flash(1.2f, Palette.Gold), Glints(9, Palette.Gold, Color.White, Palette.Lamplight));
+    public static ParticleEffect Sparkle { get; } =
+        new(Flash(1.2f, Palette.Gold), Glints(9, Palette.Gold, Color.White, Palette.Lamplight));
 
     public static ParticleEffect Confetti { get; } = new(
         Paper(70),
         Glints(10, Color.White, Palette.Gold) with { Spread = (0, 60), Speed = (5, 10) });
 
     public static ParticleEffect Splash { get; } = new(
-        Puffs(22, Foam, Palette.Glass) with { Spread = (5, 28), Speed = (4, 9), Drag = 0, Gravity = 20, Size = (0.2f, 0.5f), Growth = 0.3f, Life = (0.6f, 0.9f) },
+        Puffs(22, Foam, Palette.Glass) with
+        {
+            Spread = (5, 28),
+            Speed = (4, 9),
+            Drag = 0,
+            Gravity = 20,
+            Size = (0.2f, 0.5f),
+            Growth = 0.3f,
+            Life = (0.6f, 0.9f),
+        },
         Puffs(10, Foam) with { Spread = (70, 85) },
         Wave(4.5f, Foam) with { Burst = 2, Life = (0.6f, 1.2f), Glow = 0 });
 
@@ -38,7 +48,14 @@ public static partial class Effects
     /// <summary>A blast about three metres in radius.</summary>
     public static ParticleEffect Explosion { get; } = new(
         Puffs(10, Sooty) with { Speed = (3, 7), Gravity = -4, Size = (0.9f, 1.4f), Life = (0.8f, 1.3f) },
-        Puffs(14, Palette.Lamplight, Palette.Ember) with { EndColor = Palette.Danger, Speed = (4, 11), Size = (0.8f, 1.3f), Life = (0.35f, 0.6f), Glow = 0.25f },
+        Puffs(14, Palette.Lamplight, Palette.Ember) with
+        {
+            EndColor = Palette.Danger,
+            Speed = (4, 11),
+            Size = (0.8f, 1.3f),
+            Life = (0.35f, 0.6f),
+            Glow = 0.25f,
+        },
         Flash(5, Palette.Lamplight),
         Wave(7, Palette.Lamplight),
         Streaks(18, Palette.Ember, Palette.Lamplight) with { Speed = (9, 17) });
@@ -63,7 +80,8 @@ public static partial class Effects
         Puffs(5, Dusty) with { Direction = Vector3.Forward, Spread = (0, 25), Size = (0.15f, 0.3f) });
 
     /// <summary>A level ring that races outwards, for a spring, a pad or a stomp.</summary>
-    public static ParticleEffect Shockwave { get; } = new(Wave(4, Palette.Motion), Glints(8, Palette.Motion, Color.White) with { Spread = (0, 50) });
+    public static ParticleEffect Shockwave { get; } =
+        new(Wave(4, Palette.Motion), Glints(8, Palette.Motion, Color.White) with { Spread = (0, 50) });
 
     public static ParticleEffect Hearts { get; } = new(Rising(7, Heart, Palette.Pink, Palette.Red));
 
@@ -72,7 +90,17 @@ public static partial class Effects
     /// <summary>One shell, bursting where the emitter is.</summary>
     public static ParticleEffect Firework { get; } = new(
         Flash(5, Color.White),
-        Streaks(70, Palette.Pink, Palette.Gold, Palette.Purple) with { Speed = (13, 15), Drag = 2.2f, Gravity = 2.5f, Life = (1, 1.5f), Size = (0.18f, 0.26f), Growth = 0.6f, Stretch = 0.12f, Glow = 0.15f },
+        Streaks(70, Palette.Pink, Palette.Gold, Palette.Purple) with
+        {
+            Speed = (13, 15),
+            Drag = 2.2f,
+            Gravity = 2.5f,
+            Life = (1, 1.5f),
+            Size = (0.18f, 0.26f),
+            Growth = 0.6f,
+            Stretch = 0.12f,
+            Glow = 0.15f,
+        },
         Glints(20, Color.White) with { Speed = (4, 12), Drag = 2.2f, Life = (0.8f, 1.6f), Size = (0.5f, 0.9f) });
 
     private static ParticleStyle Puffs(int count, params Color[] colors) => new()

@@ -63,7 +63,8 @@ internal sealed class FrameRenderer
 
         gl.Disable(EnableCap.DepthTest);
         if (runtime is not null)
-            quads.Draw(runtime.Interface.DrawScreen(), Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, width, 0, height, -1e4f, 1e4f));
+            quads.Draw(runtime.Interface.DrawScreen(),
+                Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, width, 0, height, -1e4f, 1e4f));
     }
 
     public byte[] ReadPixels(int width, int height)

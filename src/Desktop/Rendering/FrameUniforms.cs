@@ -47,5 +47,5 @@ internal sealed class FrameUniforms
     /// <summary>Lights add up as the squares of their colours, which is near enough to sRGB and cheap to undo.</summary>
     private static Vector4 Energy(Color color) => (color * color).ToVector();
 
-    private void Add(in Matrix4x4 matrix) => rows.AddRange([matrix.X, matrix.Y, matrix.Z, matrix.W]);
+    private void Add(in Matrix4x4 matrix) => rows.AddRange(matrix.X, matrix.Y, matrix.Z, matrix.W);
 }

@@ -20,5 +20,6 @@ internal static unsafe class GLExtensions
             gl.Disable(capability);
     }
 
-    public static void SetMatrix(this GL gl, int location, Matrix4x4 matrix) => gl.UniformMatrix4(location, 1, transpose: false, &matrix.M11);
+    public static void SetMatrix(this GL gl, int location, Matrix4x4 matrix) =>
+        gl.UniformMatrix4(location, 1, transpose: false, &matrix.M11);
 }

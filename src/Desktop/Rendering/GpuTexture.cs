@@ -37,7 +37,8 @@ internal sealed class GpuTexture : IDisposable
         if (framebuffer == 0)
         {
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer = gl.GenFramebuffer());
-            gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
+            gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0,
+                TextureTarget.Texture2D, handle, 0);
         }
         return framebuffer;
     }

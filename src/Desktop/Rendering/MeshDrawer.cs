@@ -21,7 +21,8 @@ internal sealed class MeshDrawer(GL gl)
         if (upload.Version != mesh.Version)
         {
             upload.Version = mesh.Version;
-            upload.Buffer.Upload(mesh.Vertices, mesh.Indices, mesh.Version > 1 ? BufferUsageARB.DynamicDraw : BufferUsageARB.StaticDraw);
+            upload.Buffer.Upload(mesh.Vertices, mesh.Indices,
+                mesh.Version > 1 ? BufferUsageARB.DynamicDraw : BufferUsageARB.StaticDraw);
         }
         upload.Buffer.Draw(0, mesh.Indices.Length);
         Counts = new(Counts.Calls + 1, Counts.Triangles + mesh.Indices.Length / 3);

@@ -25,8 +25,9 @@ internal sealed class QuadPass
             return;
 
         for (var corner = indices.Count / 6 * 4; corner < quads.Vertices.Length; corner += 4)
-            indices.AddRange([corner, corner + 1, corner + 2, corner, corner + 2, corner + 3]);
-        buffer.Upload(quads.Vertices, CollectionsMarshal.AsSpan(indices)[..(quads.Vertices.Length / 4 * 6)], BufferUsageARB.StreamDraw);
+            indices.AddRange(corner, corner + 1, corner + 2, corner, corner + 2, corner + 3);
+        buffer.Upload(quads.Vertices, CollectionsMarshal.AsSpan(indices)[..(quads.Vertices.Length / 4 * 6)],
+            BufferUsageARB.StreamDraw);
 
         gl.SetBlend(Blend.Alpha);
         gl.Disable(EnableCap.CullFace);
@@ -39,7 +40,8 @@ internal sealed class QuadPass
             gl.Switch(EnableCap.ScissorTest, batch.Clip is not null);
             if (batch.Clip is { } clip)
             {
-                var (min, size) = (Vector2.Round(clip.Min), Vector2.Max(Vector2.Zero, Vector2.Round(clip.Max) - Vector2.Round(clip.Min)));
+                var (min, size) = (Vector2.Round(clip.Min),
+                    Vector2.Max(Vector2.Zero, Vector2.Round(clip.Max) - Vector2.Round(clip.Min)));
                 gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
             }
             buffer.Draw(batch.FirstQuad * 6, batch.QuadCount * 6);

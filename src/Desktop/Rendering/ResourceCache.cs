@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Desktop;
 
 /// <summary>Keeps the graphics card's copy of a thing for as long as the game holds the thing itself.</summary>
-internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> make) where TKey : class where TResource : class, IDisposable
+internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> make) where TKey : class where TResource : class,
+    IDisposable
 {
     private const int ChecksPerFrame = 16;
 

@@ -33,7 +33,8 @@ internal sealed class ShaderProgram
         return reader.ReadToEnd();
     }
 
-    private static DisplayException Refusal(string log) => new($"The graphics driver refused one of the game's shaders: {log.Trim()}");
+    private static DisplayException Refusal(string log) =>
+        new($"The graphics driver refused one of the game's shaders: {log.Trim()}");
 
     private void Attach(ShaderType type, string stage, string source)
     {

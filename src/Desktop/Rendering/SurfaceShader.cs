@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Desktop;
 
-/// <summary>The surface shader, compiled with only what one kind of item needs: a software rasteriser pays for every branch.</summary>
+/// <summary>
+/// The surface shader, compiled with only what one kind of item needs: a software rasteriser pays for every branch.
+/// </summary>
 internal sealed class SurfaceShader
 {
     private readonly GL gl;
@@ -35,7 +37,8 @@ internal sealed class SurfaceShader
         gl.Uniform4(tint, material.Color.ToVector());
         gl.Uniform4(accent, material.Accent.ToVector());
         gl.Uniform4(layout, new Vector4(material.Offset + material.Scroll * Time.Now, 1 / material.PatternSize, material.Flutter));
-        gl.Uniform4(finish, material.Gloss, material.Emission, material.Blend == Blend.Opaque ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1);
+        gl.Uniform4(finish, material.Gloss, material.Emission, material.Blend == Blend.Opaque ? 1 : 0,
+            material.Blend == Blend.Additive ? 0 : 1);
         if (material.Effect != SurfaceEffect.None)
             gl.Uniform1(effect, material.Effect == SurfaceEffect.Fill ? material.FillLevel : material.Dissolved);
     }

@@ -25,7 +25,8 @@ internal sealed unsafe class VertexBuffer<T> : IDisposable where T : unmanaged
         var offset = 0;
         for (var i = 0; i < layout.Length; i++)
         {
-            var (size, type) = layout[i] == PackedColor ? (4, VertexAttribPointerType.UnsignedByte) : (layout[i], VertexAttribPointerType.Float);
+            var (size, type) = layout[i] == PackedColor
+                ? (4, VertexAttribPointerType.UnsignedByte) : (layout[i], VertexAttribPointerType.Float);
             gl.EnableVertexAttribArray((uint)i);
             gl.VertexAttribPointer((uint)i, size, type, normalized: layout[i] == PackedColor, (uint)sizeof(T), (void*)offset);
             offset += Math.Max(1, layout[i]) * sizeof(float);

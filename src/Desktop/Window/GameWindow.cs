@@ -73,7 +73,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             Measure();
     }
 
-    /// <summary>Draws a run at the window's size; with no run, an empty picture. The run's host may be another of that size.</summary>
+    /// <summary>
+    /// Draws a run at the window's size; with no run, an empty picture. The run's host may be another of that size.
+    /// </summary>
     public void Draw(Runtime? runtime) => renderer.Draw(runtime, (int)ScreenSize.X, (int)ScreenSize.Y);
 
     public void Present()

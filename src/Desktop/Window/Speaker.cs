@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Desktop;
 
-/// <summary>Plays a run's sound, mixed on the device's own thread so that a long frame never starves it. Silent with no device.</summary>
+/// <summary>
+/// Plays a run's sound, mixed on the device's own thread so that a long frame never starves it. Silent with no device.
+/// </summary>
 public sealed unsafe class Speaker : IDisposable
 {
     private const int SamplesPerMix = 1024;
@@ -23,7 +25,8 @@ public sealed unsafe class Speaker : IDisposable
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioOutput>.ToIntPtr(output));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed,
+                GCHandle<AudioOutput>.ToIntPtr(output));
 
         if (stream is null)
             Log.Info($"Playing without sound: {SDL_GetError()}");

@@ -40,7 +40,8 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
                 input.SetKey(key, e.key.down);
                 break;
 
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button is SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.Button is SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT:
                 var button = e.button.Button == SDLButton.SDL_BUTTON_LEFT ? Touch.LeftMouseButton : Touch.RightMouseButton;
                 if (e.button.down)
                     input.PointerDown(button, ToPixels(e.button.x, e.button.y));

@@ -9,7 +9,9 @@ public sealed class Camera : Component
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
-    /// <summary>Half the height in metres of the view as a flat layout sees it. The picture itself is always in perspective.</summary>
+    /// <summary>
+    /// Half the height in metres of the view as a flat layout sees it. The picture itself is always in perspective.
+    /// </summary>
     public float OrthographicSize { get; set; } = 5;
 
     public float Near { get; init; } = 0.15f;
@@ -19,7 +21,9 @@ public sealed class Camera : Component
     /// <summary>The layers that it sees, a bit each.</summary>
     public int CullingMask { get; set; } = ~0;
 
-    /// <summary>A texture to draw into in place of the screen. It gets a clear background, and light from over the camera's shoulder.</summary>
+    /// <summary>
+    /// A texture to draw into in place of the screen. It gets a clear background, and light from over the camera's shoulder.
+    /// </summary>
     public Texture? Target { get; init; }
 
     public Vector2 PixelSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);

@@ -60,7 +60,8 @@ public sealed class Stage
 
     private static bool Sees(Camera camera, Component thing) => (camera.CullingMask & 1 << thing.SceneObject.Layer) != 0;
 
-    private Atmosphere AtmosphereFor(Camera camera) => camera.Target is null && Skies.Count > 0 ? Skies[^1].Atmosphere : Atmosphere.Default;
+    private Atmosphere AtmosphereFor(Camera camera) => camera.Target is null && Skies.Count > 0 ? Skies[^1]
+        .Atmosphere : Atmosphere.Default;
 
     private void MergeStillMeshes()
     {

@@ -59,13 +59,15 @@ public static class SceneryKit
         List<Vector3> line = [];
         for (var i = 1; i < path.Length; i++)
         {
-            Vector3 from = path[i - 1], to = path[i], step = (to - from).Normalized * MathF.Min(radius * 2, Vector3.Distance(from, to) / 2.1f);
+            Vector3 from = path[i - 1], to = path[i], step = (to - from)
+                .Normalized * MathF.Min(radius * 2, Vector3.Distance(from, to) / 2.1f);
             Vector3 start = i == 1 ? from : from + step, end = i == path.Length - 1 ? to : to - step;
             if (i > 1)
                 line.Add((line[^1] + from * 2 + start) / 4);
             line.AddRange([start, end]);
             foreach (var t in Spaced(0, 1, 7 / Vector3.Distance(start, end)))
-                model.Rod(Vector3.Lerp(start, end, t) - step / 6, Vector3.Lerp(start, end, t) + step / 6, radius * 1.28f, Palette.Iron, sides: 8);
+                model.Rod(Vector3.Lerp(start, end, t) - step / 6, Vector3.Lerp(start, end, t) + step / 6, radius * 1.28f,
+                    Palette.Iron, sides: 8);
         }
         room.Place("Pipe").Show(model.Tube([.. line], radius, color ?? Palette.Copper, sides: 8).Build());
     }
@@ -74,7 +76,8 @@ public static class SceneryKit
     public static void Girder(this Room room, Spot from, Spot to, float width = 1, Color? color = null) =>
         room.Place("Girder").Show(new MeshBuilder().Truss(from, to, width, color ?? Palette.Rust).Build());
 
-    public static void Chain(this Room room, Spot from, Spot to) => room.Place("Chain").Show(new MeshBuilder().Links(from, to).Build());
+    public static void Chain(this Room room, Spot from, Spot to) => room.Place("Chain")
+        .Show(new MeshBuilder().Links(from, to).Build());
 
     public static void Rope(this Room room, Spot from, Spot to, float sag = 0.5f) =>
         room.Place("Rope").Show(new MeshBuilder().Tube(Sagging(from, to, sag), 0.05f, Palette.Rope, sides: 4).Build());
@@ -97,6 +100,8 @@ public static class SceneryKit
     public static void FloorArrow(this Room room, Spot at, float yaw = 0)
     {
         Vector2[] chevron = [new(0, 0.7f), new(-0.9f, -0.1f), new(-0.9f, -0.7f), new(0, 0.1f), new(0.9f, -0.7f), new(0.9f, -0.1f)];
-        room.Place("Arrow", at, yaw).Show(new MeshBuilder().Extrude(new(0, 0.025f, 0), chevron, 0.03f, Palette.White, turn: Tipped).Build(), castsShadow: false);
+        room.Place("Arrow", at, yaw)
+            .Show(new MeshBuilder().Extrude(new(0, 0.025f, 0), chevron, 0.03f, Palette.White, turn: Tipped).Build(),
+                castsShadow: false);
     }
 }

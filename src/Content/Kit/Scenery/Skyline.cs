@@ -1,6 +1,8 @@
 namespace Content;
 
-/// <summary>One ring of a world's surroundings: props on a loose grid, wherever the nearest room is within a range of distances.</summary>
+/// <summary>
+/// One ring of a world's surroundings: props on a loose grid, wherever the nearest room is within a range of distances.
+/// </summary>
 public sealed record Skyline(float Nearest, float Farthest, float Spacing, Func<Prop[]> Props)
 {
     public (float Min, float Max) Scale { get; init; } = (0.9f, 1.2f);
@@ -32,7 +34,8 @@ public sealed record Skyline(float Nearest, float Farthest, float Spacing, Func<
                 var radius = prop.Model.Radius * scale;
                 if (Altitude is { } altitude)
                     at.Y = MathF.Max(floorLevel + radius * 1.3f, room.Max.Y + Roll(altitude));
-                if (toRoom.Length() < radius * 1.3f + Nearest / 2 || taken.Any(other => Vector3.Distance(other.At, at) < other.Radius + radius))
+                if (toRoom.Length() < radius * 1.3f + Nearest / 2
+                    || taken.Any(other => Vector3.Distance(other.At, at) < other.Radius + radius))
                     continue;
 
                 count++;

@@ -1,6 +1,8 @@
 namespace Content;
 
-/// <summary>The look of a world: its air, what lies below and around it, and what its rooms are built of unless they say otherwise.</summary>
+/// <summary>
+/// The look of a world: its air, what lies below and around it, and what its rooms are built of unless they say otherwise.
+/// </summary>
 public sealed class Theme
 {
     public static Theme Harbour { get; } = new()
@@ -16,8 +18,10 @@ public sealed class Theme
         Surroundings =
         [
             new(150, 250, 85, () => [Backdrops.Hills]) { Scale = (0.8f, 1.4f) },
-            new(62, 140, 58, () => [Backdrops.Village, Backdrops.Docks, Props.Freighter(Palette.Navy), Backdrops.Village, Backdrops.Beacon]) { FacesRooms = true },
-            new(24, 70, 36, () => [Props.Sailboat(Palette.Coral), Backdrops.PalmIslet, Props.Buoy, Props.Tugboat(Palette.Teal), Props.Rocks, Props.Sailboat(Palette.Blue)]),
+            new(62, 140, 58, () => [Backdrops.Village, Backdrops.Docks, Props.Freighter(Palette.Navy), Backdrops.Village,
+                Backdrops.Beacon]) { FacesRooms = true },
+            new(24, 70, 36, () => [Props.Sailboat(Palette.Coral), Backdrops.PalmIslet, Props.Buoy, Props.Tugboat(Palette.Teal),
+                Props.Rocks, Props.Sailboat(Palette.Blue)]),
             new(12, 50, 70, () => [Props.Flock]) { Altitude = (4, 10) },
         ],
     };
@@ -46,10 +50,14 @@ public sealed class Theme
         Railing = (Palette.Ink, Palette.Brass, IsRope: false),
         Surroundings =
         [
-            new(150, 240, 110, () => [Backdrops.Volcano, Backdrops.CoolingTowers, Backdrops.Mill]) { Scale = (1.1f, 1.6f), FacesRooms = true },
-            new(55, 135, 58, () => [Backdrops.Mill, Backdrops.TankFarm, Backdrops.GreatWheel, Backdrops.Mill, Backdrops.Stack]) { FacesRooms = true },
-            new(20, 60, 26, () => [Backdrops.SlagRocks, Backdrops.SlagRocks, Backdrops.Stack, Backdrops.SlagRocks, Backdrops.SlagRocks]) { Scale = (0.7f, 1.2f) },
-            new(0, 14, 22, () => [new("Embers", m => m.Emit(Effects.Embers.With(style => style with { Area = new(20, 0, 20) }), default))]),
+            new(150, 240, 110, () => [Backdrops.Volcano, Backdrops.CoolingTowers,
+                Backdrops.Mill]) { Scale = (1.1f, 1.6f), FacesRooms = true },
+            new(55, 135, 58, () => [Backdrops.Mill, Backdrops.TankFarm, Backdrops.GreatWheel, Backdrops.Mill,
+                Backdrops.Stack]) { FacesRooms = true },
+            new(20, 60, 26, () => [Backdrops.SlagRocks, Backdrops.SlagRocks, Backdrops.Stack, Backdrops.SlagRocks,
+                Backdrops.SlagRocks]) { Scale = (0.7f, 1.2f) },
+            new(0, 14, 22, () => [new("Embers",
+                m => m.Emit(Effects.Embers.With(style => style with { Area = new(20, 0, 20) }), default))]),
         ],
     };
 
@@ -77,8 +85,10 @@ public sealed class Theme
         Surroundings =
         [
             new(160, 260, 125, () => [Backdrops.Peaks]) { Scale = (0.8f, 1.4f), FacesRooms = true },
-            new(75, 170, 90, () => [Backdrops.Citadel, Props.Airship(Palette.Red), Backdrops.MillIsland, Props.Airship(Palette.Blue)]) { Altitude = (-4, 26), Scale = (1, 1.4f) },
-            new(28, 85, 48, () => [Props.HotAirBalloon(Palette.Red), Backdrops.Orchard, Props.HotAirBalloon(Palette.Purple, Palette.Yellow), Backdrops.MillIsland, Props.Cloud]) { Altitude = (-12, 12) },
+            new(75, 170, 90, () => [Backdrops.Citadel, Props.Airship(Palette.Red), Backdrops.MillIsland,
+                Props.Airship(Palette.Blue)]) { Altitude = (-4, 26), Scale = (1, 1.4f) },
+            new(28, 85, 48, () => [Props.HotAirBalloon(Palette.Red), Backdrops.Orchard, Props.HotAirBalloon(Palette.Purple,
+                Palette.Yellow), Backdrops.MillIsland, Props.Cloud]) { Altitude = (-12, 12) },
             new(22, 130, 52, () => [Props.Cloud]) { Scale = (1.4f, 3) },
         ],
     };

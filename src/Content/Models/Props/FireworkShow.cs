@@ -13,7 +13,8 @@ internal sealed class FireworkShow : Component
     {
         for (var i = 0; i < Shells; i++)
         {
-            var effect = Effects.Firework.With(style => style.Stretch > 0 ? style with { Colors = [Palette.Festive[i], Palette.Gold] } : style);
+            var effect = Effects.Firework.With(style => style.Stretch > 0
+                ? style with { Colors = [Palette.Festive[i], Palette.Gold] } : style);
             shells.Add(SceneObject.Emitter(effect, Shapes.Bearing(i * 144, 12, i * 2 % 5 * 1.5f)));
         }
     }

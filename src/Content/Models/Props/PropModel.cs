@@ -22,7 +22,8 @@ public sealed class PropModel
     public MeshBuilder Paint => this[Surface.Plain];
 
     /// <summary>About how far it reaches across the ground from its origin.</summary>
-    internal float Radius => meshes.Select(part => part.Mesh.Bounds.Size).Select(size => (size.X + size.Z) / 4).DefaultIfEmpty().Max();
+    internal float Radius => meshes.Select(part => part.Mesh.Bounds.Size).Select(size => (size.X + size.Z) / 4).DefaultIfEmpty()
+        .Max();
 
     public Drift? Drift { get; set; }
 
@@ -35,7 +36,8 @@ public sealed class PropModel
 
     /// <summary>An upright cylinder that stands on a point.</summary>
     public void SolidPost(float radius, float height, Vector3 foot = default) =>
-        colliders.Add((() => new CylinderCollider { Center = foot + Vector3.Up * height / 2, Radius = radius, Height = height }, 2 * radius));
+        colliders.Add((() => new CylinderCollider { Center = foot + Vector3.Up * height / 2, Radius = radius, Height = height },
+            2 * radius));
 
     public void SolidHull(params Vector3[] corners) => colliders.Add((() => new ConvexCollider(corners), float.MaxValue));
 

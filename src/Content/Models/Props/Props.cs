@@ -16,7 +16,8 @@ public static partial class Props
     public static Prop Lamp => field ??= new("Lamp", m =>
     {
         m.Paint.Drum(default, 0.24f, 0.6f, Palette.Navy, 8, topRadius: 0.14f).Drum(default, 0.07f, 3.3f, Palette.Navy, 6)
-            .Drum(new(0, 3.2f, 0), 0.1f, 0.15f, Palette.Navy, 6, topRadius: 0.22f).Cone(new(0, 4.03f, 0), 0.44f, 0.36f, Palette.Navy, sides: 6);
+            .Drum(new(0, 3.2f, 0), 0.1f, 0.15f, Palette.Navy, 6, topRadius: 0.22f)
+            .Cone(new(0, 4.03f, 0), 0.44f, 0.36f, Palette.Navy, sides: 6);
         using (m.Paint.Glowing())
             m.Paint.Drum(new(0, 3.35f, 0), 0.19f, 0.5f, Palette.Lamplight, 6, topRadius: 0.3f);
         m.SolidPost(0.15f, 4);
@@ -45,7 +46,9 @@ public static partial class Props
     /// <summary>A wooden barrel, 1.2 m tall.</summary>
     public static Prop Cask => field ??= new("Cask", m =>
     {
-        m[Surface.Corrugated with { Size = 0.35f }].Lathe(default, [new(0.4f, 0), new(0.5f, 0.35f), new(0.5f, 0.85f), new(0.4f, 1.2f)], Palette.DarkWood.Lighter(0.12f), sides: 10);
+        m[Surface.Corrugated with { Size = 0.35f }]
+            .Lathe(default, [new(0.4f, 0), new(0.5f, 0.35f), new(0.5f, 0.85f), new(0.4f, 1.2f)], Palette.DarkWood.Lighter(0.12f),
+                sides: 10);
         m.Paint.Hoop(new(0, 0.28f, 0), 0.52f, 0.1f, Palette.Iron, 10).Hoop(new(0, 0.92f, 0), 0.52f, 0.1f, Palette.Iron, 10)
             .Disc(new(0, 1.18f, 0), 0.41f, Palette.Wood, sides: 10);
         m.SolidPost(0.5f, 1.2f);
@@ -54,9 +57,11 @@ public static partial class Props
     /// <summary>1.8 m long.</summary>
     public static Prop Bench => field ??= new("Bench", m =>
     {
-        m.Paint.Box(new(0, 0.48f, 0), new(1.8f, 0.1f, 0.55f), Palette.Wood).Box(new(0, 0.88f, 0.3f), new(1.8f, 0.4f, 0.08f), Palette.Wood, turn: new(10, 0, 0));
+        m.Paint.Box(new(0, 0.48f, 0), new(1.8f, 0.1f, 0.55f), Palette.Wood)
+            .Box(new(0, 0.88f, 0.3f), new(1.8f, 0.4f, 0.08f), Palette.Wood, turn: new(10, 0, 0));
         foreach (var side in Sides)
-            m.Paint.Slat(new(side * 0.7f, 0.22f, 0), new(0.1f, 0.44f, 0.5f), Palette.Navy).Slat(new(side * 0.7f, 0.5f, 0.33f), new(0.1f, 1, 0.08f), Palette.Navy);
+            m.Paint.Slat(new(side * 0.7f, 0.22f, 0), new(0.1f, 0.44f, 0.5f), Palette.Navy)
+                .Slat(new(side * 0.7f, 0.5f, 0.33f), new(0.1f, 1, 0.08f), Palette.Navy);
         m.SolidBox(new(0, 0.27f, 0), new(1.8f, 0.54f, 0.6f));
     });
 
@@ -70,7 +75,8 @@ public static partial class Props
     {
         m[Matt].Drum(default, 0.22f, 1.2f, Palette.Brown, 5);
         for (var tier = 0; tier < 3; tier++)
-            m[Matt].Cone(new(0, 2.1f + tier * 1.2f, 0), 1.6f - tier * 0.4f, 2.2f, Color.Hex(0x2F8F63).Lighter(tier * 0.07f), sides: 7);
+            m[Matt].Cone(new(0, 2.1f + tier * 1.2f, 0), 1.6f - tier * 0.4f, 2.2f, Color.Hex(0x2F8F63).Lighter(tier * 0.07f),
+                sides: 7);
         m.SolidPost(0.3f, 3);
     });
 
@@ -78,14 +84,16 @@ public static partial class Props
     public static Prop Palm => field ??= new("Palm", m =>
     {
         Vector3 crown = new(1, 5.2f, 0);
-        m[Surface.Planks].Tube([default, new(0.15f, 1.8f, 0), new(0.5f, 3.6f, 0), crown], 0.28f, Palette.Wood.Darker(0.15f), endRadius: 0.17f, sides: 6);
+        m[Surface.Planks].Tube([default, new(0.15f, 1.8f, 0), new(0.5f, 3.6f, 0), crown], 0.28f, Palette.Wood.Darker(0.15f),
+            endRadius: 0.17f, sides: 6);
         foreach (var angle in Around(7))
         {
             using var frond = m[Matt].At(crown, new(angle % 20 - 10, angle, 0));
             m[Matt].Sheet([default, new(-0.5f, 0.55f, 1.3f), new(0.5f, 0.55f, 1.3f)], Palette.Green)
                 .Sheet([new(-0.5f, 0.55f, 1.3f), new(0, -0.5f, 2.9f), new(0.5f, 0.55f, 1.3f)], Palette.Grass);
         }
-        m[Matt].Sphere(crown + new Vector3(0.2f, -0.2f, -0.15f), 0.2f, Palette.Brown, 6).Sphere(crown + new Vector3(-0.2f, -0.2f, -0.1f), 0.2f, Palette.Brown, 6);
+        m[Matt].Sphere(crown + new Vector3(0.2f, -0.2f, -0.15f), 0.2f, Palette.Brown, 6)
+            .Sphere(crown + new Vector3(-0.2f, -0.2f, -0.1f), 0.2f, Palette.Brown, 6);
         m.SolidPost(0.3f, 3);
     });
 
@@ -117,7 +125,11 @@ public static partial class Props
     /// <summary>A board on a post, with an arrow that points to +x, or to -x for a side of -1.</summary>
     public static Prop ArrowSign(int side = 1) => new("Arrow sign", m =>
     {
-        Vector2[] arrow = [new(-0.5f, -0.13f), new(0.1f, -0.13f), new(0.1f, -0.34f), new(0.55f, 0), new(0.1f, 0.34f), new(0.1f, 0.13f), new(-0.5f, 0.13f)];
+        Vector2[] arrow =
+        [
+            new(-0.5f, -0.13f), new(0.1f, -0.13f), new(0.1f, -0.34f), new(0.55f, 0), new(0.1f, 0.34f), new(0.1f, 0.13f),
+            new(-0.5f, 0.13f),
+        ];
         m.Paint.Drum(new(0, 0, 0.1f), 0.07f, 1.7f, Palette.Silver, 6).Box(new(0, 1.9f, 0), new(1.5f, 1, 0.12f), Palette.Blue);
         using (m.Paint.Glowing(0.5f))
             m.Paint.Extrude(new(0, 1.9f, -0.05f), arrow, 0.06f, Palette.White, turn: new(0, 0, side < 0 ? 180 : 0));
@@ -127,7 +139,8 @@ public static partial class Props
     public static Prop Board(string text, float width = 3, Color? color = null) => new("Board", m =>
     {
         var height = MathF.Min(width / 3, 1.6f);
-        m.Paint.Box(default, new(width, height, 0.16f), Palette.White).Slat(new(0, 0, -0.04f), new(width - 0.2f, height - 0.2f, 0.12f), color ?? Palette.Navy);
+        m.Paint.Box(default, new(width, height, 0.16f), Palette.White)
+            .Slat(new(0, 0, -0.04f), new(width - 0.2f, height - 0.2f, 0.12f), color ?? Palette.Navy);
         m.Letter(text, new(0, 0, -0.13f), new(width - 0.5f, height - 0.2f), Palette.White);
     });
 
@@ -146,7 +159,8 @@ public static partial class Props
         foreach (var side in Sides)
         {
             var x = side * width / 2;
-            m.Paint.Box(new(x, 0.4f, 0), new(0.9f, 0.8f, 0.9f), Palette.Stone).Box(new(x, 3.6f, 0), new(0.5f, 7.2f, 0.5f), Palette.White)
+            m.Paint.Box(new(x, 0.4f, 0), new(0.9f, 0.8f, 0.9f), Palette.Stone)
+                .Box(new(x, 3.6f, 0), new(0.5f, 7.2f, 0.5f), Palette.White)
                 .Sphere(new(x, 7.5f, 0), 0.36f, Palette.Brass, 8).Beam(new(x, 5.4f, 0), new(x - side * 1.2f, 6.7f, 0), 0.2f, paint);
             m.SolidPost(0.4f, 7, new(x, 0, 0));
         }

@@ -23,23 +23,27 @@ internal static class Shapes
     /// <summary>Angles evenly spaced round a circle.</summary>
     public static IEnumerable<float> Around(int count) => Enumerable.Range(0, count).Select(i => 360f * i / count);
 
-    public static Vector3 Bearing(float angle, float radius, float y = 0) => new(Maths.Sin(angle) * radius, y, Maths.Cos(angle) * radius);
+    public static Vector3 Bearing(float angle, float radius, float y = 0) =>
+        new(Maths.Sin(angle) * radius, y, Maths.Cos(angle) * radius);
 
     /// <summary>Points of a slack line between two ends.</summary>
     public static Vector3[] Sagging(Vector3 from, Vector3 to, float sag, int steps = 6) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps).Select(t => Vector3.Lerp(from, to, t) + Vector3.Down * (sag * 4 * t * (1 - t)))];
+        [.. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps).Select(t => Vector3.Lerp(from, to,
+            t) + Vector3.Down * (sag * 4 * t * (1 - t)))];
 
     /// <summary>A sharp box: the cheapest shape, for trim and for far things.</summary>
     public static MeshBuilder Slat(this MeshBuilder model, Vector3 at, Vector3 size, Color color, Vector3 turn = default) =>
         model.Box(at, size, color, bevel: 0, turn);
 
     /// <summary>A sharp cylinder that stands on a point.</summary>
-    public static MeshBuilder Drum(this MeshBuilder model, Vector3 foot, float radius, float height, Color color, int sides = 10, float? topRadius = null) =>
+    public static MeshBuilder Drum(this MeshBuilder model, Vector3 foot, float radius, float height, Color color, int sides = 10,
+        float? topRadius = null) =>
         model.Cylinder(foot + Vector3.Up * height / 2, radius, height, color, topRadius: topRadius, bevel: 0, sides: sides);
 
     /// <summary>A band round an upright cylinder, with no lids.</summary>
     public static MeshBuilder Hoop(this MeshBuilder model, Vector3 at, float radius, float height, Color color, int sides = 12) =>
-        model.Lathe(at, [new(radius * 0.9f, -height / 2), new(radius, -height / 2), new(radius, height / 2), new(radius * 0.9f, height / 2)], color, sides: sides);
+        model.Lathe(at, [new(radius * 0.9f, -height / 2), new(radius, -height / 2), new(radius, height / 2),
+            new(radius * 0.9f, height / 2)], color, sides: sides);
 
     /// <summary>A triangular prism on a base, with its ridge along z.</summary>
     public static MeshBuilder Gable(this MeshBuilder model, Vector3 foot, Vector3 size, Color color) =>
@@ -74,26 +78,34 @@ internal static class Shapes
         {
             model.Beam(Joint(i, 0), Joint(i, length), width * 0.16f, color);
             for (var bay = 1; bay < stations.Length; bay++)
-                model.Tube([Joint(i + bay % 2, stations[bay - 1]), Joint(i + 1 - bay % 2, stations[bay])], width * 0.06f, color.Darker(0.12f), sides: 4);
+                model.Tube([Joint(i + bay % 2, stations[bay - 1]), Joint(i + 1 - bay % 2, stations[bay])], width * 0.06f,
+                    color.Darker(0.12f), sides: 4);
         }
         return model;
 
-        Vector3 Joint(int corner, float along) => from + facing * new Vector3(Corners[corner % 4].X * width / 2, Corners[corner % 4].Z * width / 2, along);
+        Vector3 Joint(int corner, float along) =>
+            from + facing * new Vector3(Corners[corner % 4].X * width / 2, Corners[corner % 4].Z * width / 2, along);
     }
 
     /// <summary>One layer of a hull, pointed towards +z, between two heights.</summary>
-    public static MeshBuilder Hull(this MeshBuilder model, float width, float length, float bottom, float top, Color color, float bevel = 0)
+    public static MeshBuilder Hull(this MeshBuilder model, float width, float length, float bottom, float top, Color color,
+        float bevel = 0)
     {
-        Vector2[] side = [new(0.36f, -0.5f), new(0.47f, -0.38f), new(0.5f, -0.1f), new(0.47f, 0.14f), new(0.35f, 0.32f), new(0.17f, 0.44f)];
+        Vector2[] side =
+        [
+            new(0.36f, -0.5f), new(0.47f, -0.38f), new(0.5f, -0.1f), new(0.47f, 0.14f), new(0.35f, 0.32f), new(0.17f, 0.44f),
+        ];
         Vector2[] outline = [.. side, new(0, 0.5f), .. side.Reverse().Select(point => point with { X = -point.X })];
-        return model.Extrude(new(0, (top + bottom) / 2, 0), [.. outline.Select(point => point * new Vector2(width, length))], top - bottom, color, bevel, Tipped);
+        return model.Extrude(new(0, (top + bottom) / 2, 0), [.. outline.Select(point => point * new Vector2(width, length))],
+            top - bottom, color, bevel, Tipped);
     }
 
     /// <summary>A rounded heap on a base: a rock, a hill or a pile.</summary>
     public static MeshBuilder Mound(this MeshBuilder model, Vector3 foot, Vector3 radii, Color color, float yaw = 0, int sides = 9)
     {
         using (model.At(foot, new(0, yaw, 0), radii))
-            return model.Lathe(default, [new(1, 0), new(0.84f, 0.42f), new(0.58f, 0.78f), new(0.28f, 0.96f), new(0, 1)], color, sides: sides);
+            return model.Lathe(default, [new(1, 0), new(0.84f, 0.42f), new(0.58f, 0.78f), new(0.28f, 0.96f), new(0, 1)], color,
+                sides: sides);
     }
 
     /// <summary>A wheel with a rim and spokes that faces along z.</summary>
@@ -111,7 +123,8 @@ internal static class Shapes
         var joints = Spaced(0, Vector3.Distance(from, to), 0.5f);
         using var along = model.At(from, Quaternion.Look(to - from).Angles);
         for (var i = 1; i < joints.Length; i++)
-            model.Slat(new(0, 0, (joints[i - 1] + joints[i]) / 2), new(0.26f, 0.08f, joints[1] + 0.1f), Palette.Iron, new(0, 0, i % 2 * 90));
+            model.Slat(new(0, 0, (joints[i - 1] + joints[i]) / 2), new(0.26f, 0.08f, joints[1] + 0.1f), Palette.Iron,
+                new(0, 0, i % 2 * 90));
         return model;
     }
 }

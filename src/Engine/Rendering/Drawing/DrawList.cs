@@ -20,7 +20,9 @@ public sealed class DrawList
     private float smallestAngle;
     private float slackPerMetre;
 
-    /// <summary>By how many pixels a far mesh may stray from its true shape, before the detail bias. At 0 all are drawn in full.</summary>
+    /// <summary>
+    /// By how many pixels a far mesh may stray from its true shape, before the detail bias. At 0 all are drawn in full.
+    /// </summary>
     public float Slack { get; init; }
 
     public Camera Camera { get; private set; } = null!;
@@ -76,7 +78,8 @@ public sealed class DrawList
     internal void Add(Mesh mesh, Material material, in Matrix4x4 world, in Bounds bounds, bool castsShadow)
     {
         var distance = Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
-        if (mesh.Indices.IsEmpty || material.Dissolved >= 1 || distance > Atmosphere.FogEnd || bounds.Size.Length() < distance * smallestAngle)
+        if (mesh.Indices.IsEmpty || material.Dissolved >= 1 || distance > Atmosphere.FogEnd
+            || bounds.Size.Length() < distance * smallestAngle)
             return;
 
         var isOpaque = material.Blend == Blend.Opaque;
@@ -104,7 +107,8 @@ public sealed class DrawList
             return;
 
         var place = 0;
-        while (place < lights.Count && Vector3.DistanceSquared(Eye, lights[place].Position) < Vector3.DistanceSquared(Eye, lamp.Position))
+        while (place < lights.Count
+            && Vector3.DistanceSquared(Eye, lights[place].Position) < Vector3.DistanceSquared(Eye, lamp.Position))
             place++;
         lights.Insert(place, lamp);
         if (lights.Count > MostLights)

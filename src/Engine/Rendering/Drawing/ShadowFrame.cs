@@ -19,6 +19,7 @@ public static class ShadowFrame
     {
         var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, Vector3.Forward);
         var centre = Vector3.Round(Vector3.Transform(eye + forward * (Reach * 0.75f), view) / Step) * Step;
-        return view * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateOrthographicLeftHanded(2 * Reach, 2 * Reach, -Depth / 2, Depth / 2);
+        return view * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateOrthographicLeftHanded(2 * Reach, 2 * Reach, -Depth / 2,
+            Depth / 2);
     }
 }

@@ -42,9 +42,9 @@ public sealed class Mesh
         return vertices.Count - 1;
     }
 
-    internal void AddTriangle(int a, int b, int c) => indices.AddRange([a, b, c]);
+    internal void AddTriangle(int a, int b, int c) => indices.AddRange(a, b, c);
 
-    internal void AddQuad(int a, int b, int c, int d) => indices.AddRange([a, b, c, a, c, d]);
+    internal void AddQuad(int a, int b, int c, int d) => indices.AddRange(a, b, c, a, c, d);
 
     internal void Append(Mesh other, in Matrix4x4 matrix)
     {

@@ -72,7 +72,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Wedge(Vector3 at, Vector3 size, Color color, Vector3 turn = default)
     {
         var half = size / 2;
-        Vector3 toe = -half, heel = half with { X = -half.X, Y = -half.Y }, top = half with { X = -half.X }, across = new(size.X, 0, 0);
+        Vector3 toe = -half, heel = half with { X = -half.X, Y = -half.Y }, top = half with { X = -half.X },
+            across = new(size.X, 0, 0);
         using var _ = At(at, turn);
         Rectangle(toe, across, top - toe, new Vector3(0, size.Z, -size.Y), color);
         Rectangle(toe, across, heel - toe, Vector3.Down, color);
@@ -105,14 +106,17 @@ public sealed partial class MeshBuilder
         {
             var first = mesh.Vertices.Length;
             foreach (var corner in corners)
-                Point(corner, normal * side, new(Vector3.Dot(corner - corners[0], across), Vector3.Dot(corner - corners[0], along)), color);
+                Point(corner, normal * side, new(Vector3.Dot(corner - corners[0], across), Vector3.Dot(corner - corners[0], along)),
+                    color);
             for (var i = 2; i < corners.Length; i++)
                 Join(first, first + i - 1, first + i);
         }
         return this;
     }
 
-    /// <summary>Cloth that reaches along +x from the middle of its hoist and narrows to a tip, in strips so that it can flutter.</summary>
+    /// <summary>
+    /// Cloth that reaches along +x from the middle of its hoist and narrows to a tip, in strips so that it can flutter.
+    /// </summary>
     public MeshBuilder Banner(Vector3 at, float length, float height, float tip, Color color)
     {
         const int Strips = 5;
@@ -131,7 +135,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>An outline in the x-y plane, which may be concave, given a depth along z.</summary>
-    public MeshBuilder Extrude(Vector3 at, ReadOnlySpan<Vector2> outline, float depth, Color color, float bevel = 0, Vector3 turn = default)
+    public MeshBuilder Extrude(Vector3 at, ReadOnlySpan<Vector2> outline, float depth, Color color, float bevel = 0,
+        Vector3 turn = default)
     {
         using var _ = At(at, turn);
         var polygon = new Polygon(outline);
@@ -174,7 +179,8 @@ public sealed partial class MeshBuilder
     {
         var first = mesh.Vertices.Length;
         for (var i = 0; i < 4; i++)
-            Point(corner + across * (i % 2) + along * (i / 2), normal, new(across.Length() * (i % 2), along.Length() * (i / 2)), color);
+            Point(corner + across * (i % 2) + along * (i / 2), normal, new(across.Length() * (i % 2), along.Length() * (i / 2)),
+                color);
         JoinRows(first, first + 2, 2);
     }
 }

@@ -37,7 +37,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A cylinder, tapered if the top has a radius of its own; by default the bevel suits the size.</summary>
     public MeshBuilder Cylinder(
-        Vector3 at, float radius, float height, Color color, Vector3 turn = default, float? topRadius = null, float? bevel = null, int sides = 0)
+        Vector3 at, float radius, float height, Color color, Vector3 turn = default, float? topRadius = null, float? bevel = null,
+            int sides = 0)
     {
         var (top, half) = (topRadius ?? radius, height / 2);
         var cut = bevel ?? MathF.Min(0.06f, MathF.Min(MathF.Min(radius, top), half) * 0.25f);
@@ -59,11 +60,13 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A level ring of a radius, made of a tube of a radius. An arc starts at +z and runs towards +x.</summary>
-    public MeshBuilder Torus(Vector3 at, float radius, float tube, Color color, Vector3 turn = default, float arc = 360, int sides = 0) =>
+    public MeshBuilder Torus(Vector3 at, float radius, float tube, Color color, Vector3 turn = default, float arc = 360,
+        int sides = 0) =>
         Lathe(at, Arc(new(radius, 0), tube, -180, 180, tube < 0.15f ? 7 : 10), color, turn, sides, arc);
 
     /// <summary>A level disc that faces up and shades from its middle to its rim, as a soft shadow or a pool of light does.</summary>
-    public MeshBuilder Disc(Vector3 at, float radius, Color color, Color? rim = null, float solid = 0, Vector3 turn = default, int sides = 24)
+    public MeshBuilder Disc(Vector3 at, float radius, Color color, Color? rim = null, float solid = 0, Vector3 turn = default,
+        int sides = 24)
     {
         using var _ = At(at, turn);
         var inner = Ring(new(radius * solid, 0), Vector2.UnitY, color, sides);
@@ -73,7 +76,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Spins a profile of (radius, height) points, listed from the bottom up, about the y axis.</summary>
-    public MeshBuilder Lathe(Vector3 at, ReadOnlySpan<Vector2> profile, Color color, Vector3 turn = default, int sides = 0, float arc = 360)
+    public MeshBuilder Lathe(Vector3 at, ReadOnlySpan<Vector2> profile, Color color, Vector3 turn = default, int sides = 0,
+        float arc = 360)
     {
         var widest = 0f;
         foreach (var point in profile)
@@ -88,7 +92,8 @@ public sealed partial class MeshBuilder
             var outward = Outward(profile, i);
             var isLevel = from.Y == to.Y;
             if (row < 0 || isLevel != wasLevel || !IsSmooth(Outward(profile, i - 1), outward))
-                row = Ring(from, Normal(from, outward, Outward(profile, i - 1)), color, sides, arc, isLevel ? null : new(widest, along));
+                row = Ring(from, Normal(from, outward, Outward(profile, i - 1)), color, sides, arc,
+                    isLevel ? null : new(widest, along));
             along += outward.Length();
             var next = Ring(to, Normal(to, outward, Outward(profile, i + 1)), color, sides, arc, isLevel ? null : new(widest, along));
             JoinRows(row, next, sides + 1);
@@ -140,9 +145,12 @@ public sealed partial class MeshBuilder
             .Select(angle => centre + new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * radius),
     ];
 
-    private static int SidesFor(float radius, int sides) => sides > 0 ? sides : Math.Clamp(2 * (int)(2.5f + 9 * MathF.Sqrt(radius)), 6, 24);
+    private static int SidesFor(float radius, int sides) =>
+        sides > 0 ? sides : Math.Clamp(2 * (int)(2.5f + 9 * MathF.Sqrt(radius)), 6, 24);
 
-    /// <summary>One turn of a profile point. The pattern wraps round at (radius, height) <paramref name="wrap"/>, or lies level.</summary>
+    /// <summary>
+    /// One turn of a profile point. The pattern wraps round at (radius, height) <paramref name="wrap"/>, or lies level.
+    /// </summary>
     private int Ring(Vector2 point, Vector2 normal, Color color, int sides, float arc = 360, Vector2? wrap = null)
     {
         var first = mesh.Vertices.Length;

@@ -14,7 +14,8 @@ public sealed partial class MeshBuilder
     public bool IsEmpty => mesh.Indices.IsEmpty;
 
     /// <summary>Places the shapes added inside a <c>using</c> block in a frame of their own. A negative scale mirrors.</summary>
-    public Scope At(Vector3 at, Vector3 turn = default, Vector3? scale = null) => At(at, Quaternion.Euler(turn), scale ?? Vector3.One);
+    public Scope At(Vector3 at, Vector3 turn = default, Vector3? scale = null) =>
+        At(at, Quaternion.Euler(turn), scale ?? Vector3.One);
 
     /// <summary>Makes the shapes added inside a <c>using</c> block shine by themselves, as lamps and embers do.</summary>
     public Scope Glowing(float amount = 1)

@@ -3,7 +3,9 @@ namespace Engine;
 /// <summary>Makes a coarser mesh for the distance, by drawing together the two ends of every edge too short to be seen.</summary>
 internal sealed class MeshSimplifier
 {
-    /// <summary>Corners of triangles this many times the tolerance stay put, so that a wall never swallows what is fixed to it.</summary>
+    /// <summary>
+    /// Corners of triangles this many times the tolerance stay put, so that a wall never swallows what is fixed to it.
+    /// </summary>
     private const float LargeFace = 2.5f;
 
     private readonly Mesh source;

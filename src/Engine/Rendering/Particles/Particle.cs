@@ -12,6 +12,7 @@ internal readonly record struct Particle(
 
         var terminal = pull / Style.Drag;
         var left = MathF.Exp(-Style.Drag * seconds);
-        return (Origin + terminal * seconds + (Velocity - terminal) * ((1 - left) / Style.Drag), terminal + (Velocity - terminal) * left);
+        return (Origin + terminal * seconds + (Velocity - terminal) * ((1 - left) / Style.Drag),
+            terminal + (Velocity - terminal) * left);
     }
 }

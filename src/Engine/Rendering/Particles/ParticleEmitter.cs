@@ -126,11 +126,14 @@ public sealed class ParticleEmitter : Renderer
 
         var rise = Roll((Maths.Cos(style.Spread.Min), Maths.Cos(style.Spread.Max)));
         var (heading, level) = (Roll((0, 360)), MathF.Sqrt(MathF.Max(0, 1 - rise * rise)));
-        var direction = Quaternion.FromTo(Vector3.Up, style.Direction) * new Vector3(Maths.Sin(heading) * level, rise, Maths.Cos(heading) * level);
+        var direction = Quaternion.FromTo(Vector3.Up, style.Direction) * new Vector3(Maths.Sin(heading) * level, rise,
+            Maths.Cos(heading) * level);
         var offset = style.Area * new Vector3(Roll((-0.5f, 0.5f)), Roll((-0.5f, 0.5f)), Roll((-0.5f, 0.5f)));
         var particle = new Particle(
-            style, from + Transform.Rotation * offset, Transform.Rotation * direction * Roll(style.Speed), born, Roll(style.Life), Roll(style.Size),
-            Angle: style.Spin > 0 ? Roll((0, 360)) : 0, Roll((-style.Spin, style.Spin)), style.Colors[(int)Roll((0, style.Colors.Count - 0.001f))]);
+            style, from + Transform.Rotation * offset, Transform.Rotation * direction * Roll(style.Speed), born, Roll(style.Life),
+                Roll(style.Size),
+            Angle: style.Spin > 0 ? Roll((0, 360)) : 0, Roll((-style.Spin, style.Spin)),
+                style.Colors[(int)Roll((0, style.Colors.Count - 0.001f))]);
         particles.Add(particle);
         lastDeath = Math.Max(lastDeath, born + particle.Life);
     }
@@ -156,7 +159,10 @@ public sealed class ParticleEmitter : Renderer
 
 public static class ParticleEmitterExtensions
 {
-    /// <summary>Gives the object a child that throws an effect: from the start if <paramref name="playing"/>, else when told to play.</summary>
-    public static ParticleEmitter Emitter(this SceneObject parent, ParticleEffect effect, Vector3 at = default, bool playing = false) =>
+    /// <summary>
+    /// Gives the object a child that throws an effect: from the start if <paramref name="playing"/>, else when told to play.
+    /// </summary>
+    public static ParticleEmitter Emitter(this SceneObject parent, ParticleEffect effect, Vector3 at = default,
+        bool playing = false) =>
         parent.Child("Particles", at).Add(new ParticleEmitter { Effect = effect, PlaysOnEnable = playing });
 }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Lays a particle out as a quad. Its vertices carry the corner (-1..1) as uv and the shape's number as the normal's x.</summary>
+/// <summary>
+/// Lays a particle out as a quad. Its vertices carry the corner (-1..1) as uv and the shape's number as the normal's x.
+/// </summary>
 internal static class ParticleQuad
 {
     public static void Add(DrawList list, in Particle particle, float age)
@@ -30,7 +32,8 @@ internal static class ParticleQuad
             mesh.Add(new(position + right - up, shape, new(1, -1), packed, style.Glow)));
     }
 
-    private static (Vector3 Right, Vector3 Up) Axes(DrawList list, in Particle particle, float age, Vector3 position, Vector3 velocity, float radius)
+    private static (Vector3 Right, Vector3 Up) Axes(DrawList list, in Particle particle, float age, Vector3 position,
+        Vector3 velocity, float radius)
     {
         var style = particle.Style;
         if (style.Stretch > 0)

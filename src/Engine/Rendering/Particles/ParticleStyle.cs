@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>One kind of particle within an effect: how many are thrown, how they fly and how they look. Pairs are random ranges.</summary>
+/// <summary>
+/// One kind of particle within an effect: how many are thrown, how they fly and how they look. Pairs are random ranges.
+/// </summary>
 public sealed record ParticleStyle
 {
     /// <summary>How many are thrown at once when the effect is played.</summary>

@@ -1,0 +1,133 @@
+namespace Tests;
+
+public sealed class StageTests : EngineTest
+{
+    private static readonly Mesh Cube = new MeshBuilder().Box(default, Vector3.One, Color.White, bevel: 0).Build();
+
+    private readonly DrawList list = new();
+    private readonly Camera camera;
+
+    public StageTests() => camera = Spawn(new Camera(), at: new(0, 0, -10));
+
+    [Theory]
+    [InlineData("moves", 2, 2, 0)]
+    [InlineData("is switched off", 1, 1, 0)]
+    [InlineData("is destroyed", 1, 1, 0)]
+    [InlineData("fades", 1, 1, 1)]
+    public void A_merged_mesh_leaves_its_chunk_in_the_frame_that_it(string change, int items, int cubes, int blended)
+    {
+        var parent = new SceneObject("Parent");
+        var changing = parent.Child("Changing", new(2, 0, 0)).Show(Cube);
+        Spawn(new MeshRenderer { Mesh = Cube });
+        Draw(frames: 10);
+        Assert.Equal(2 * Cube.Indices.Length, Assert.Single(Items(list.Opaque)).Mesh.Indices.Length);
+
+        switch (change)
+        {
+            case "moves": parent.Transform.Position = Vector3.Up; break;
+            case "is switched off": parent.SetActive(false); break;
+            case "is destroyed": parent.Destroy(); break;
+            case "fades": changing.OwnMaterial.SetInt("_DstBlend", 10); break;
+        }
+        Draw();
+
+        Assert.Equal((items, blended), (list.Opaque.Count, list.Blended.Count));
+        Assert.Equal(cubes * Cube.Indices.Length, Items(list.Opaque).Sum(item => item.Mesh.Indices.Length));
+        Assert.Equal(Blend.Opaque, Material.Plain.Blend);
+    }
+
+    [Fact]
+    public void What_is_out_of_sight_is_not_drawn_but_may_still_cast_a_shadow()
+    {
+        Spawn(new MeshRenderer { Mesh = Cube }, at: new(0, 12, -5));
+        Spawn(new MeshRenderer { Mesh = Cube }, at: new(0, 0, -90));
+        Spawn(new MeshRenderer { Mesh = Cube }).SceneObject.Layer = 3;
+        camera.CullingMask = 1;
+
+        Draw();
+
+        Assert.Equal((0, 1), (list.Opaque.Count, list.ShadowCasters.Count));
+    }
+
+    [Fact]
+    public void Solid_things_are_drawn_nearest_first_and_clear_ones_farthest_first()
+    {
+        foreach (var z in new[] { 5, 0, 9 })
+        {
+            Spawn(new MeshRenderer { Mesh = Cube }, at: new(0, 0, z));
+            Spawn(new MeshRenderer { Mesh = Cube, Material = Material.Plain.Faded(0.5f) }, at: new(0, 0, z));
+        }
+
+        Draw();
+
+        Assert.Equal([0, 5, 9], Items(list.Opaque).Select(item => item.Bounds.Center.Z));
+        Assert.Equal([9, 5, 0], Items(list.Blended).Select(item => item.Bounds.Center.Z));
+    }
+
+    [Fact]
+    public void A_screen_point_agrees_with_the_picture_and_with_its_ray()
+    {
+        camera.Transform.Angles = new(20, 30, 0);
+        var point = new Vector3(7, -1, -2);
+        Draw();
+
+        var pixel = camera.WorldToScreen(point);
+        var projected = Vector4.Transform(point, list.ViewProjection);
+
+        AssertNear(new((projected.AsVector2() / projected.W + Vector2.One) / 2 * Screen.Size, projected.W), pixel, 0.05f);
+        AssertNear(point, camera.ScreenRay(pixel.XY).At(Vector3.Distance(point, camera.Transform.Position)));
+        Assert.True(camera.WorldToScreen(new(0, 0, -20)).Z < 0);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void A_stream_keeps_its_rate_stands_still_in_a_pause_and_dies_out_when_stopped(int framesPerSecond)
+    {
+        FramesPerSecond = framesPerSecond;
+        var parent = Spawn(new ParticleEmitter { Effect = new() });
+        parent.SceneObject.Emitter(new(new ParticleStyle { Rate = 50, Life = (1, 1) }));
+        int CountAfter(float seconds)
+        {
+            Draw((int)(seconds * framesPerSecond));
+            return list.Particles.Vertices.Length / 4;
+        }
+
+        parent.Play();
+        Assert.InRange(CountAfter(3), 48, 51);
+        parent.Stop();
+        Time.Scale = 0;
+        Assert.InRange(CountAfter(2), 48, 51);
+        Time.Scale = 1;
+        Assert.InRange(CountAfter(0.5f), 23, 26);
+        Assert.Equal(0, CountAfter(0.6f));
+    }
+
+    [Fact]
+    public void Steady_drawing_allocates_nothing()
+    {
+        var mover = Spawn(new TrailRenderer());
+        mover.SceneObject.Show(Cube);
+        mover.SceneObject.Add(new Light());
+        mover.SceneObject.Emitter(Content.Effects.Exhaust, playing: true);
+        Spawn(new MeshRenderer { Mesh = Cube });
+        Stepped += () => mover.Transform.Position = new(Maths.Sin(Time.Now * 360) * 3, 0, 0);
+        Draw(frames: 200);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Draw(frames: 200);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static List<DrawItem> Items(DrawQueue queue) => [.. Enumerable.Range(0, queue.Count).Select(i => queue[i])];
+
+    private void Draw(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Step();
+            Runtime.Stage.Collect(camera, list);
+        }
+    }
+}
