@@ -3,5 +3,5 @@ namespace Content;
 /// <summary>The game's worlds, in play order.</summary>
 public static class Worlds
 {
-    public static IReadOnlyList<WorldPlan> All { get; } = [Harbour.Plan];
+    public static IReadOnlyList<WorldPlan> All { get; } = [Harbour.Plan, Foundry.Plan, Skyworks.Plan];
 }

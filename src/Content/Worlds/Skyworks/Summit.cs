@@ -1,0 +1,11 @@
+// SHELL
+namespace Content;
+
+internal static class Summit
+{
+    public static void Build(Room room)
+    {
+        room.Walkway(from: (0, 0, 4), to: (0, 0, 34), width: 8);
+        room.Route.Walk((0, 0, 30));
+    }
+}
