@@ -15,7 +15,7 @@ public static class ObstacleKit
     private static ParticleEffect Blast => field ??= new([.. Effects.Explosion.Styles, .. Effects.Debris.Tinted(Palette.Stone).Scaled(1.8f).Styles]);
 
     private static ParticleEffect Splinters => field ??= new(
-        Effects.Debris.Styles[0] with { Burst = 60, Area = new(4.5f, 4, 0.3f), Size = (0.35f, 0.8f), Life = (0.8f, 1.3f) },
+        Effects.Debris.Styles[0] with { Burst = 60, Area = new(4.5f, 4, 0.3f), Speed = (7, 13), Size = (0.7f, 1.4f), Growth = 0.8f, Life = (1, 1.5f) },
         Effects.Poof.Styles[0] with { Burst = 18, Area = new(4, 3, 0.3f), Size = (0.8f, 1.3f) });
 
     /// <summary>
