@@ -129,6 +129,13 @@ public static partial class PlayerRig
             stars.Play();
             AudioManager.Ins.PlaySFX(Sounds.Hurt);
         };
-        player.Health.OnRecover += _ => AudioManager.Ins.PlaySFX(Sounds.Revive);
+        PlayerZid.OnRevive += () => AudioManager.Ins.PlaySFX(Sounds.Revive);
+        BoosterManagerZid.OnUpdateBoosterState += (booster, isStarting) => AudioManager.Ins.PlaySFX(booster switch
+        {
+            _ when !isStarting => Sounds.BoosterEnd,
+            ShieldBoosterZid => Sounds.Shield,
+            VehicleBoosterZid => Sounds.Jetpack,
+            _ => Sounds.Booster,
+        });
     }
 }
