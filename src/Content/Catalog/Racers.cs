@@ -108,6 +108,7 @@ internal static class Racers
             groundLayer = Layers.GroundMask,
         });
         body.Add(new StuckRacerWatch { racer = racer, controller = controller });
+        body.Add(new NameTagFade { nameText = racer.nameText });
         return racer;
     }
 
