@@ -203,7 +203,8 @@ public sealed class RaceTests : IDisposable
 
     private void Start(WorldPlan world, bool withPack = false)
     {
-        game = new GameSession(worlds: [world]);
+        // The others are there for its gate to lead to.
+        game = new GameSession(worlds: [world, .. Worlds.All.Where(other => other.ID != world.ID)]);
         if (!withPack)
             Manager.minBotNum = Manager.maxBotNum = 0;
         game.RunUntilInPlay();
