@@ -34,7 +34,8 @@ internal sealed class Voice
     public void MixInto(Span<float> stereo)
     {
         var held = isHeld;
-        if ((held && gain == Vector2.Zero) || !clip.Prepare())
+        var isOutOfEarshot = loops && wantedLeft == 0 && wantedRight == 0;
+        if (((held || isOutOfEarshot) && gain == Vector2.Zero) || !clip.Prepare())
             return;
 
         var wanted = held ? Vector2.Zero : new Vector2(wantedLeft, wantedRight);

@@ -1,7 +1,22 @@
 namespace Engine;
 
 /// <summary>How a tween spreads its motion over its time.</summary>
-public enum Ease { Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InBack, OutBack, OutBounce, OutElastic }
+public enum Ease
+{
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InBack,
+    OutBack,
+    OutBounce,
+    OutElastic,
+}
 
 public static class Easing
 {

@@ -46,7 +46,9 @@ public static class TransformTweens
         public Tween TweenShake(float seconds, float strength, int vibrato = 10, float randomness = 90) =>
             new ShakeTween(transform, seconds, strength, vibrato, randomness);
 
-        /// <summary>From the first point to the last in straight lines. <paramref name="reached"/> hears of each, the first too.</summary>
+        /// <summary>
+        /// From the first point to the last in straight lines. <paramref name="reached"/> hears of each, the first too.
+        /// </summary>
         public Tween TweenPath(IEnumerable<Vector3> points, float seconds, Action<int>? reached = null) =>
             new PathTween(transform, value => transform.Position = value, [.. points], seconds, reached);
 

@@ -32,7 +32,9 @@ public abstract partial class Tween
     public static Tween RealDelay(Entity? owner, float seconds, Action? callback = null) =>
         Delay(owner, seconds, callback).InRealTime();
 
-    /// <summary>Plays fresh tweens one after another, each once and with its own ease and callback, on the clock of the whole.</summary>
+    /// <summary>
+    /// Plays fresh tweens one after another, each once and with its own ease and callback, on the clock of the whole.
+    /// </summary>
     public static Tween Sequence(Entity? owner, params Tween[] steps) => new SequenceTween(owner, steps).Eased(Ease.Linear);
 
     /// <summary>Kills every running tween that has this id.</summary>

@@ -18,5 +18,6 @@ public sealed class LightTogglerZid : Toggler
 
     public override void Close(Action? finish = null) => FadeTo(0).OnComplete(() => _light.Enabled = false).OnComplete(finish);
 
-    private Tween FadeTo(float to) => Tween.To(_light, () => _light.Intensity, value => _light.Intensity = value, to, timeDo).Eased(ease);
+    private Tween FadeTo(float to) =>
+        Tween.To(_light, () => _light.Intensity, value => _light.Intensity = value, to, timeDo).Eased(ease);
 }

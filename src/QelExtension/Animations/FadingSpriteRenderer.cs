@@ -17,7 +17,8 @@ public sealed class FadingSpriteRenderer : LoopingAnim
     public override void Play()
     {
         SetAlpha(fade);
-        Tween.Sequence(mainSR, Fade(fade, fadeFull, timeDo), Fade(fadeFull, fade, timeDo2)).Looping(loop).WithId(TweenId).InRealTime();
+        Tween.Sequence(
+            mainSR, Fade(fade, fadeFull, timeDo), Fade(fadeFull, fade, timeDo2)).Looping(loop).WithId(TweenId).InRealTime();
     }
 
     public override void Stop()

@@ -12,7 +12,8 @@ public sealed class YoYoAnimation : AxisYoyo
 
     public Vector3[] GetMovePath() => PathThrough(root);
 
-    public override void Play() => Run(Shuttle(GetMovePath(), new Leg(timeDo1, timeStay1), restart ? null : new Leg(timeDo2, timeStay2)));
+    public override void Play() =>
+        Run(Shuttle(GetMovePath(), new Leg(timeDo1, timeStay1), restart ? null : new Leg(timeDo2, timeStay2)));
 
     protected override void OnCreate() => root = Transform.LocalPosition;
 }

@@ -43,7 +43,8 @@ internal static class ObstacleCourses
             Floor(room, 18, 30, width: 2.5f);
             var sweeper = room.Sweeper((0, 0, 11), arms: 1);
             var load = room.SwingingLoad((0, 0, 24));
-            room.Route.Walk((-2, 0, 5.5f)).Wait(() => sweeper.HasJustPassed((-2.8f, 0, 8.2f))).Walk((-2, 0, 6), (-2, 0, 16), (0, 0, 18), (0, 0, 22))
+            room.Route.Walk((-2, 0, 5.5f)).Wait(() => sweeper.HasJustPassed((-2.8f, 0, 8.2f)))
+                .Walk((-2, 0, 6), (-2, 0, 16), (0, 0, 18), (0, 0, 22))
                 .Wait(() => load.HasJustPassed((0, 1.25f, 24)));
             room.Exit((0, 0, 34));
         },
@@ -98,7 +99,8 @@ internal static class ObstacleCourses
             var platform = room.MovingPlatform([(0, 0, 7), (6, 1, 12), (0, 0, 17)], seconds: 4);
             Floor(room, 20, 24);
             var lift = room.Lift((0, 0, 26), (0, 7, 26));
-            room.Route.Walk((0, 0, 3)).Ride(platform, (0, 0, 7), (0, 0, 17), (0, 0, 22)).Ride(lift, (0, 0, 26), (0, 7, 26), (0, 7, 29), Move.Walk);
+            room.Route.Walk((0, 0, 3)).Ride(platform, (0, 0, 7), (0, 0, 17), (0, 0, 22))
+                .Ride(lift, (0, 0, 26), (0, 7, 26), (0, 7, 29), Move.Walk);
             room.Exit((0, 7, 32));
         },
         ["ferry"] = room =>
@@ -120,7 +122,8 @@ internal static class ObstacleCourses
             room.SwitchPlates(
                 ((-2, 0, 6), room.SwitchedLamp((-4, 0, 8), 90)), ((2, 0, 7), gate), ((-2, 0, 14), room.AlarmSiren((4, 0, 14))),
                 ((2, 0, 15), fence), ((0, 0, 24.5f), bridge), ((0, 0, 36), light));
-            room.Route.Walk((-2, 0, 6), (2, 0, 7), (0, 0, 9)).Wait(() => gate.IsOpen).Walk((0, 0, 12), (-2, 0, 14), (2, 0, 15), (0, 0, 16.5f), (0, 0, 24.5f))
+            room.Route.Walk((-2, 0, 6), (2, 0, 7), (0, 0, 9)).Wait(() => gate.IsOpen)
+                .Walk((0, 0, 12), (-2, 0, 14), (2, 0, 15), (0, 0, 16.5f), (0, 0, 24.5f))
                 .Wait(() => bridge.IsOpen).Walk((0, 0, 36)).Wait(() => light.IsOpen);
             room.Exit((0, 0, 50));
         },
@@ -137,5 +140,6 @@ internal static class ObstacleCourses
     public static WorldPlan WorldOf(Action<Room> course) =>
         new("Harbour", Theme.Harbour, new RoomPlan("Course", course), new RoomPlan("Finish", _ => { }));
 
-    public static void Floor(Room room, float from, float to, float width = 8) => room.Platform((0, 0, (from + to) / 2), (width, to - from));
+    public static void Floor(Room room, float from, float to, float width = 8) =>
+        room.Platform((0, 0, (from + to) / 2), (width, to - from));
 }

@@ -57,7 +57,9 @@ public sealed class ObstacleTests : GameTest
         HoldUntil(Key.W, () => !Player.IsAlive, "death");
 
         Assert.Equal([("water", false)], deaths);
-        AssertOver(Feet, Scene.FindAll<RecyclableObject>().Single(pooled => pooled.PoolName == "Effects.Splash").Transform.Position, within: 1.5f);
+        AssertOver(
+            Feet, Scene.FindAll<RecyclableObject>().Single(pooled => pooled.PoolName == "Effects.Splash").Transform.Position,
+            within: 1.5f);
     }
 
     [Fact]
@@ -106,7 +108,8 @@ public sealed class ObstacleTests : GameTest
     public void Traps_with_different_delays_keep_their_step_for_minutes()
     {
         var (first, second) = OnFloor(room =>
-            (room.FlameJet((-3, 0, 8), 90, on: 0.31f, off: 0.69f), room.FlameJet((-3, 0, 12), 90, on: 0.2f, off: 0.8f, delay: 0.55f)));
+            (room.FlameJet((-3, 0, 8), 90, on: 0.31f, off: 0.69f),
+                room.FlameJet((-3, 0, 12), 90, on: 0.2f, off: 0.8f, delay: 0.55f)));
         Game.FramesPerSecond = 30;
         Game.Stepped += () => Assert.False(first.IsOn && second.IsOn);
         Game.Pass(120);
@@ -121,7 +124,8 @@ public sealed class ObstacleTests : GameTest
     public void Planks_and_glass_drop_a_dawdler_and_come_back_but_a_vanished_floor_does_not()
     {
         var (tile, pane, floor) = Enter(room =>
-            (room.CollapsingTile((0, 0, 10), (3, 3), respawn: null), room.GlassPane((0, 0, 20), (3, 3)), room.VanishingFloor((0, 0, 30), (3, 3))));
+            (room.CollapsingTile((0, 0, 10), (3, 3), respawn: null), room.GlassPane((0, 0, 20), (3, 3)),
+                room.VanishingFloor((0, 0, 30), (3, 3))));
         foreach (var z in (float[])[10, 20, 30])
             FallThrough(new(0, 0.2f, z));
 

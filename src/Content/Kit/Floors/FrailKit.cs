@@ -11,16 +11,23 @@ public static class FrailKit
         Emission = 0.4f,
     };
 
-    /// <summary>A level footbridge whose planks shake underfoot, fall, and are back three seconds later. A runner stays ahead of them.</summary>
-    public static IReadOnlyList<CollapseGroundZid> CollapsingPlanks(this Room room, Spot from, Spot to, float width = 3, float shake = 0.55f)
+    /// <summary>
+    /// A level footbridge whose planks shake underfoot, fall, and are back three seconds later. A runner stays ahead of them.
+    /// </summary>
+    public static IReadOnlyList<CollapseGroundZid> CollapsingPlanks(
+        this Room room, Spot from, Spot to, float width = 3, float shake = 0.55f)
     {
         var way = to.Vector - from;
         var places = Joinery.Spaced(way.Length(), PlankLength);
         var ropes = new MeshBuilder();
         foreach (var side in Joinery.Sides)
-            ropes.Rod(new(side * width / 2, -0.2f, -way.Length() / 2), new(side * width / 2, -0.2f, way.Length() / 2), 0.05f, Palette.Rope, sides: 5);
+            ropes.Rod(
+                new(side * width / 2, -0.2f, -way.Length() / 2), new(side * width / 2, -0.2f, way.Length() / 2), 0.05f,
+                Palette.Rope, sides: 5);
         room.Place("Ropes", from + way / 2, way.Yaw).Show(ropes.Build());
-        return [.. places.Select(along => room.CollapsingTile(from + way / 2 + way.Normalized * along, (width, way.Length() / places.Length), way.Yaw, shake))];
+
+        var size = (width, way.Length() / places.Length);
+        return [.. places.Select(along => room.CollapsingTile(from + way / 2 + way.Normalized * along, size, way.Yaw, shake))];
     }
 
     /// <summary>One rotten tile. With no <paramref name="respawn"/> time it is back only on a replay.</summary>
@@ -48,7 +55,8 @@ public static class FrailKit
         });
 
         var area = new Vector3(size.X, 0, size.Z);
-        site.Whenever(() => ground.isCollapsed, site.Emitter(Effects.Debris.Scaled(0.6f).With(style => style with { Area = area })).Play);
+        site.Whenever(
+            () => ground.isCollapsed, site.Emitter(Effects.Debris.Scaled(0.6f).With(style => style with { Area = area })).Play);
         site.Whenever(() => !ground.isCollapsed, site.Emitter(Effects.Poof.With(style => style with { Area = area })).Play);
         return ground;
     }
@@ -58,7 +66,9 @@ public static class FrailKit
     {
         var floor = room.Place("Vanishing floor", at, yaw);
         floor.Deck(new(size.X, size.Z), 0.3f);
-        floor.Show(new MeshBuilder().Box(new(0, -0.15f, 0), new(size.X, 0.3f, size.Z), Color.White).Build(), Mirage.Material, castsShadow: false);
+        floor.Show(
+            new MeshBuilder().Box(new(0, -0.15f, 0), new(size.X, 0.3f, size.Z), Color.White).Build(), Mirage.Material,
+            castsShadow: false);
         floor.Emitter(Effects.Twinkle.Filling(new(size.X, 0.2f, size.Z), 6), playing: true);
         floor.Add(new DisapearGroundZid
         {
@@ -68,7 +78,9 @@ public static class FrailKit
         return floor;
     }
 
-    /// <summary>A pane that fades for so many seconds once it is trodden on, breaks, and is whole again soon. Its frame bears nobody.</summary>
+    /// <summary>
+    /// A pane that fades for so many seconds once it is trodden on, breaks, and is whole again soon. Its frame bears nobody.
+    /// </summary>
     public static SceneObject GlassPane(this Room room, Spot at, (float X, float Z) size, float holds = 0.9f, float yaw = 0)
     {
         var frame = room.Place("Glass pane", at, yaw);
@@ -90,7 +102,8 @@ public static class FrailKit
 
     private static Mesh ModelPane(Vector2 size)
     {
-        var model = new MeshBuilder().Box(new(0, -0.06f, 0), new(size.X - 0.16f, 0.12f, size.Y - 0.16f), Color.White with { A = 0.7f }, bevel: 0);
+        var model = new MeshBuilder().Box(
+            new(0, -0.06f, 0), new(size.X - 0.16f, 0.12f, size.Y - 0.16f), Color.White with { A = 0.7f }, bevel: 0);
         var span = MathF.Min(size.X, size.Y);
         using var glowing = model.Glowing();
         return model
@@ -108,7 +121,9 @@ public static class FrailKit
         {
             var wobble = MathF.Sin(seed + z * 11);
             var color = Color.Lerp(Palette.Cream, Palette.Stone.Darker(0.3f), 0.5f + wobble * 0.4f);
-            model.Box(new(wobble * 0.18f, -0.08f, z), new(size.X - 0.15f, 0.16f, size.Y / boards.Length - 0.14f), color, 0.03f, new(0, wobble * 3, wobble * 1.5f));
+            model.Box(
+                new(wobble * 0.18f, -0.08f, z), new(size.X - 0.15f, 0.16f, size.Y / boards.Length - 0.14f), color, 0.03f,
+                new(0, wobble * 3, wobble * 1.5f));
         }
         foreach (var side in Joinery.Sides)
             model.Box(new(side * size.X * 0.32f, -0.21f, 0), new(0.2f, 0.14f, size.Y - 0.14f), Palette.Brown, bevel: 0);

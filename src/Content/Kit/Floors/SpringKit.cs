@@ -10,7 +10,8 @@ public static class SpringKit
 
     private static Mesh Base => field ??= new MeshBuilder().Cylinder(new(0, 0.03f, 0), 1.25f, 0.1f, Palette.Navy, sides: 16).Build();
 
-    private static Mesh Pad => field ??= ModelTarget(new MeshBuilder().Coil(default, 0.6f, 0.2f, turns: 3, Palette.Silver), PadHeight + 0.06f);
+    private static Mesh Pad => field ??=
+        ModelTarget(new MeshBuilder().Coil(default, 0.6f, 0.2f, turns: 3, Palette.Silver), PadHeight + 0.06f);
 
     private static Mesh Bomb => field ??= ModelTarget(
         new MeshBuilder()
@@ -29,7 +30,13 @@ public static class SpringKit
         var pad = site.Part("Pad", Pad);
         pad.Add(new CylinderCollider { Radius = 1.05f, Height = PadHeight, Center = new(0, PadHeight / 2, 0) });
         pad.Add(new CylinderCollider { Radius = 0.6f, Height = 0.2f, Center = new(0, PadHeight + 0.5f, 0), IsTrigger = true });
-        pad.Add(new SpringAnimation { startScale = new(1.15f, 0.5f, 1.15f), scaleUp = new(0.92f, 2, 0.92f), timeScaleUp = 0.12f, timeScaleDown = 0.25f });
+        pad.Add(new SpringAnimation
+        {
+            startScale = new(1.15f, 0.5f, 1.15f),
+            scaleUp = new(0.92f, 2, 0.92f),
+            timeScaleUp = 0.12f,
+            timeScaleDown = 0.25f,
+        });
         pad.Add(new SpringZid { force = LaunchSpeed(room, height) });
         site.Whenever(() => pad.Transform.LocalScale.Y > 1.05f, site.Emitter(Effects.Shockwave, Vector3.Up * PadHeight).Play);
         site.Emitter(Effects.Twinkle.Tinted(Palette.Motion, Color.White), Vector3.Up * 0.8f, playing: true);
@@ -61,7 +68,7 @@ public static class SpringKit
         return bomb;
     }
 
-    private static float LaunchSpeed(Room room, float height) => MathF.Sqrt(2 * room.World.PlayerConfigData.ControllerConfigs.Gravity * height);
+    private static float LaunchSpeed(Room room, float height) => MathF.Sqrt(2 * room.Body.Gravity * height);
 
     private static Mesh ModelTarget(MeshBuilder model, float top)
     {

@@ -10,7 +10,9 @@ public static class BarrelKit
     private const float DropHeight = 4;
 
     private static Mesh Drum => field ??= new MeshBuilder()
-        .Lathe(default, [new(0, -0.76f), new(0.45f, -0.8f), new(Radius, -0.3f), new(Radius, 0.3f), new(0.45f, 0.8f), new(0, 0.76f)], Palette.Danger, sides: 10)
+        .Lathe(
+            default, [new(0, -0.76f), new(0.45f, -0.8f), new(Radius, -0.3f), new(Radius, 0.3f), new(0.45f, 0.8f), new(0, 0.76f)],
+            Palette.Danger, sides: 10)
         .Cylinder(new(0, -0.48f, 0), Radius, 0.12f, Palette.Ink, bevel: 0, sides: 10)
         .Cylinder(new(0, 0.48f, 0), Radius, 0.12f, Palette.Ink, bevel: 0, sides: 10)
         .Box(default, new(2 * Radius + 0.02f, 0.4f, 0.26f), Palette.Cream, bevel: 0)
@@ -18,10 +20,10 @@ public static class BarrelKit
 
     /// <summary>
     /// A ramp with a hopper over its top that drops a wave of barrels every so many seconds, always leaving a lane free. They
-    /// reach <paramref name="speed"/> at the bottom, where they burst.
+    /// roll at <paramref name="speed"/> and burst at the bottom.
     /// </summary>
     public static BarrelRun BarrelRamp(
-        this Room room, Spot bottom, Spot top, int lanes = 3, float every = 2.2f, float speed = 8, Surface? surface = null)
+        this Room room, Spot bottom, Spot top, int lanes = 3, float every = 2.2f, float speed = 6, Surface? surface = null)
     {
         var (way, width) = (bottom.Vector - top, lanes * LaneWidth);
         var slope = -way.Y / way.Flat.Length();
@@ -38,8 +40,8 @@ public static class BarrelKit
         var hopper = run.Child("Hopper", new(0, -2 * slope, 2));
         hopper.Show(ModelHopper(width));
 
-        // A rolling drum takes two thirds of the push on it as speed; the rest goes into its spin.
-        var push = 1.5f * speed * speed / (2 * way.Length()) - Gravity * -way.Y / way.Length();
+        // Leans against the slope, so that the barrels are easily held to their pace.
+        var push = Gravity * way.Y / way.Length();
         var spawner = run.Child("Spawner").Add(new PhysicTrapSpawner
         {
             spawnSlots = [.. Joinery.Spaced(width, LaneWidth).Select(x => Slot(hopper, x))],
@@ -52,16 +54,17 @@ public static class BarrelKit
 
         // The hopper works while the player approaches and climbs, and stops in time not to drop one on their head.
         var watched = way.Flat.Length() + 30;
-        var middle = top.Offset(y: way.Y - 12) + way.Flat.Normalized * (11 + watched / 2);
+        var middle = top.Offset(y: way.Y - 12) + way.Flat.Normalized * (15 + watched / 2);
         room.OnlyNear(spawner.SceneObject, middle, (60, 30 - way.Y, watched), way.Yaw);
 
         Bin(downhill.Child("End", new(0, -1, way.Length() + 0.3f)), new(width + 4, 5, 1));
         Bin(downhill.Child("Overboard", new(0, -3.5f, way.Length() / 2)), new(width + 30, 2, way.Length() + 30));
-        return run.Add(new BarrelRun(room));
+        return run.Add(new BarrelRun(room, speed, Radius));
     }
 
     /// <summary>Runs up a lane to a spot and jumps the barrels that come down it.</summary>
-    public static Route Dodge(this Route route, BarrelRun barrels, Spot to) => route.Walk(to, jumpingWhen: () => barrels.IsUponPlayer);
+    public static Route Dodge(this Route route, BarrelRun barrels, Spot to) =>
+        route.Walk(to, jumpingWhen: () => barrels.IsUponPlayer);
 
     private static Transform Slot(SceneObject hopper, float x)
     {
@@ -82,7 +85,7 @@ public static class BarrelKit
         var barrel = new SceneObject("Barrel") { Layer = Layers.Debris };
         barrel.Show(Drum);
         barrel.Add(new CylinderCollider { Radius = Radius, Height = Length });
-        var body = barrel.Add(new RigidBody { Gravity = Gravity, Friction = 1, Bounciness = 0.2f, SolidLayers = Layers.GroundMask });
+        var body = barrel.Add(new RigidBody { Gravity = Gravity, Friction = 1, SolidLayers = Layers.GroundMask });
 
         var hit = barrel.Child("Hit");
         hit.Add(new CylinderCollider { Radius = Radius - 0.12f, Height = Length - 0.3f, IsTrigger = true });
@@ -102,10 +105,13 @@ public static class BarrelKit
             model.Add(Drum, new(x, DropHeight + 2.5f, 0), new(0, 0, 90));
         }
         foreach (var side in Joinery.Sides)
-            model.Beam(new(side * (width / 2 + 0.35f), -0.6f, 0), new(side * (width / 2 + 0.35f), DropHeight + 0.2f, 0), 0.5f, Palette.Iron, 0.05f);
+            model.Beam(
+                new(side * (width / 2 + 0.35f), -0.6f, 0), new(side * (width / 2 + 0.35f), DropHeight + 0.2f, 0), 0.5f,
+                Palette.Iron, 0.05f);
         return model.Build();
     }
 
+    /// <summary>The splinters of a barrel that reaches a bin.</summary>
     private sealed class BarrelBurst : Component
     {
         private static readonly ParticleEffect Staves = Effects.Debris.Tinted(Palette.Danger, Palette.Ink, Palette.Cream);

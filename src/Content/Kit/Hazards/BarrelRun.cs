@@ -1,7 +1,7 @@
 namespace Content;
 
-/// <summary>The barrels on a ramp, as one who watches them knows them.</summary>
-public sealed class BarrelRun(Room room) : Component
+/// <summary>Keeps the barrels of a ramp in their lanes and at one pace, and tells what one who watches them knows.</summary>
+public sealed class BarrelRun(Room room, float speed, float radius) : Component
 {
     private const float Reach = 1.1f;
 
@@ -17,6 +17,16 @@ public sealed class BarrelRun(Room room) : Component
 
     /// <summary>Seconds until a barrel rolls over a spot; infinite when none is on its way there.</summary>
     public float SecondsUntil(Spot spot) => SecondsUntilMeeting(room.ToWorld(spot), Vector3.Zero);
+
+    // Left alone, waves bunch up and stray, until there is no room to land between them.
+    protected override void OnPhysicsStep()
+    {
+        foreach (var child in Transform.Children)
+        {
+            if (child.SceneObject.Get<RigidBody>() is { } body)
+                (body.Velocity, body.Spin) = (Transform.Forward * speed + Vector3.Up * body.Velocity.Y, Transform.Right * speed / radius);
+        }
+    }
 
     private float SecondsUntilMeeting(Vector3 position, Vector3 velocity)
     {

@@ -53,13 +53,19 @@ public static class BumperKit
         pivot.Add(new LoopTransformAnimationZid
         {
             mainTransform = pivot.Transform,
-            configs = [PropMotions.Pose(seconds / 2, Ease.InOutSine, top, lean), PropMotions.Pose(seconds / 2, Ease.InOutSine, top, -lean)],
+            configs =
+            [
+                PropMotions.Pose(seconds / 2, Ease.InOutSine, top, lean),
+                PropMotions.Pose(seconds / 2, Ease.InOutSine, top, -lean),
+            ],
         });
 
         var load = pivot.Child("Load", Vector3.Down * RopeLength);
         load.Add(new BoxCollider { Size = new(1.6f), IsTrigger = true });
         Bumper.Fit(load, length: 0.6f, KnockSpeed);
-        gantry.Whenever(() => MathF.Abs(gantry.Transform.ToLocal(load.Transform.Position).X) < 1.6f, load.Add(new NearbySound(Sounds.Whoosh, loops: false, range: 17)).Play);
+        gantry.Whenever(
+            () => MathF.Abs(gantry.Transform.ToLocal(load.Transform.Position).X) < 1.6f,
+            load.Add(new NearbySound(Sounds.Whoosh, loops: false, range: 17)).Play);
         return gantry.Add(new MovingPiece(room, load.Transform));
     }
 
@@ -69,7 +75,8 @@ public static class BumperKit
         var bands = Joinery.Spaced(radius - 0.5f, 0.8f);
         for (var i = 0; i < bands.Length; i++)
         {
-            var (middle, half) = (new Vector3(0, 0.55f, bands[i] + radius / 2 + 0.25f), Vector3.Forward * (radius - 0.5f) / bands.Length / 2);
+            var (middle, half) = (
+                new Vector3(0, 0.55f, bands[i] + radius / 2 + 0.25f), Vector3.Forward * (radius - 0.5f) / bands.Length / 2);
             model.Rod(middle - half, middle + half, 0.27f, i % 2 == 0 ? Palette.Motion : Palette.White, sides: 8);
         }
         return model.Build();
@@ -86,7 +93,9 @@ public static class BumperKit
         foreach (var side in Joinery.Sides)
         {
             model.Box(middle + Vector3.Up * side * 0.7f, new(1.76f, 0.3f, 1.76f), Palette.Motion);
-            model.Beam(middle + new Vector3(-0.65f, -0.55f, side * 0.8f), middle + new Vector3(0.65f, 0.55f, side * 0.8f), 0.16f, Palette.DarkWood);
+            model.Beam(
+                middle + new Vector3(-0.65f, -0.55f, side * 0.8f), middle + new Vector3(0.65f, 0.55f, side * 0.8f), 0.16f,
+                Palette.DarkWood);
             foreach (var end in Joinery.Sides)
             {
                 model.Box(middle + new Vector3(side * 0.74f, 0, end * 0.74f), new(0.22f, 1.2f, 0.22f), Palette.DarkWood, bevel: 0);

@@ -34,7 +34,8 @@ public static class FlameKit
 
     /// <summary>A burner beside the way that blows a level flame along its yaw, low enough to jump.</summary>
     public static Rhythm FlameJet(
-        this Room room, Spot at, float yaw, float reach = 4.5f, float on = 1.4f, float off = 2, float delay = 0, bool canRevive = true)
+        this Room room, Spot at, float yaw, float reach = 4.5f, float on = 1.4f, float off = 2, float delay = 0,
+        bool canRevive = true)
     {
         var jet = room.Place("Flame jet", at, yaw);
         jet.Show(Burner);
@@ -48,7 +49,8 @@ public static class FlameKit
     }
 
     /// <summary>Nozzles along the mouth's z axis that blow along its y axis.</summary>
-    private static Rhythm Fire(SceneObject piece, SceneObject mouth, float length, float reach, float on, float off, float delay, bool canRevive)
+    private static Rhythm Fire(
+        SceneObject piece, SceneObject mouth, float length, float reach, float on, float off, float delay, bool canRevive)
     {
         var (nozzles, tongues) = (new MeshBuilder(), new MeshBuilder());
         var places = Joinery.Spaced(length, VentSpacing);
@@ -76,7 +78,8 @@ public static class FlameKit
         });
         var rhythm = Rhythm.Of(piece, flame, mouth.Emitter(jet), Sounds.Flame, on, off, delay);
 
-        var sputter = mouth.Emitter(Effects.Flame.Filling(line, 25 * places.Length).With(style => style with { Life = (0.2f, 0.35f) }));
+        var sputter = mouth.Emitter(
+            Effects.Flame.Filling(line, 25 * places.Length).With(style => style with { Life = (0.2f, 0.35f) }));
         piece.Whenever(() => rhythm.IsAboutToStrike, sputter.Play);
         piece.Whenever(() => rhythm.IsOn, sputter.Stop);
         return rhythm;

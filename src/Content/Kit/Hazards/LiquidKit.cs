@@ -5,8 +5,9 @@ public static class LiquidKit
 {
     private const float PoolDepth = 2.2f;
 
-    private static readonly Surface Melt = Surface.Molten with { Color = Color.Lerp(Palette.Danger, Palette.Ember, 0.25f), Size = 1.1f };
-    private static readonly Surface Pour = new(Palette.Orange, Pattern.Water, 1.2f) { Accent = Palette.Lamplight, Emission = 1, Scroll = new(0, 2.5f) };
+    // No crust: in so small a pan a dark patch would pass for safe ground.
+    private static readonly Surface Melt = new(Palette.Danger, Pattern.Water, 1.3f) { Accent = Palette.Usable, Emission = 1 };
+    private static readonly Surface Pour = Melt with { Color = Palette.Orange, Scroll = new(0, 2.5f) };
 
     /// <summary>A deep tank of water whose rim is level with the spot. Leave a gap in the floor for it.</summary>
     public static SceneObject WaterPool(this Room room, Spot at, (float X, float Z) size, float yaw = 0)
@@ -14,16 +15,27 @@ public static class LiquidKit
         const float Rim = 0.4f;
         var pool = room.Place("Water pool", at, yaw);
         var area = new Vector2(size.X, size.Z);
-        pool.Show(new MeshBuilder().Frame(0.04f - PoolDepth / 2, area, Rim, PoolDepth, Color.White).Build(), room.Theme.Wall.Material);
+        pool.Show(
+            new MeshBuilder().Frame(0.04f - PoolDepth / 2, area, Rim, PoolDepth, Color.White).Build(), room.Theme.Wall.Material);
         foreach (var side in Joinery.Sides)
         {
-            pool.Add(new BoxCollider { Size = new(Rim, PoolDepth, size.Z), Center = new(side * (size.X - Rim) / 2, -PoolDepth / 2, 0) });
-            pool.Add(new BoxCollider { Size = new(size.X, PoolDepth, Rim), Center = new(0, -PoolDepth / 2, side * (size.Z - Rim) / 2) });
+            pool.Add(new BoxCollider
+            {
+                Size = new(Rim, PoolDepth, size.Z),
+                Center = new(side * (size.X - Rim) / 2, -PoolDepth / 2, 0),
+            });
+            pool.Add(new BoxCollider
+            {
+                Size = new(size.X, PoolDepth, Rim),
+                Center = new(0, -PoolDepth / 2, side * (size.Z - Rim) / 2),
+            });
         }
         room.Support(room.Place("Pool base", at.Offset(y: GroundKit.Thickness - PoolDepth - 0.1f), yaw), footing: null, area);
 
         var inner = area - new Vector2(2 * Rim);
-        var water = pool.Part("Water", new MeshBuilder().Plane(default, inner, Color.White).Build(), Vector3.Down * 0.45f, Surface.Water.Material, false);
+        var water = pool.Part(
+            "Water", new MeshBuilder().Plane(default, inner, Color.White).Build(), Vector3.Down * 0.45f, Surface.Water.Material,
+            castsShadow: false);
         water.Add(new BoxCollider { Size = new(inner.X - 0.8f, 0.8f, inner.Y - 0.8f), IsTrigger = true });
         water.Add(new WaterZoneZid { splashEffect = Effects.Splash.Pooled() });
 
@@ -35,7 +47,9 @@ public static class LiquidKit
         return pool;
     }
 
-    /// <summary>A shallow pan of molten metal: a floor of its own, or with <see cref="Footing.None"/> laid on one. A shield walks across.</summary>
+    /// <summary>
+    /// A shallow pan of molten metal: a floor of its own, or with <see cref="Footing.None"/> laid on one. A shield walks across.
+    /// </summary>
     public static SceneObject MoltenGround(this Room room, Spot at, (float X, float Z) size, float yaw = 0, Footing? footing = null)
     {
         var pan = room.Place("Molten ground", at, yaw);
@@ -52,7 +66,9 @@ public static class LiquidKit
         return pan;
     }
 
-    /// <summary>A gutter of molten metal that pours from a spout at one end and falls away at the other. Lay it across a floor.</summary>
+    /// <summary>
+    /// A gutter of molten metal that pours from a spout at one end and falls away at the other. Lay it across a floor.
+    /// </summary>
     public static SceneObject MoltenStream(this Room room, Spot from, Spot to, float width = 2)
     {
         var (stream, gutter, length) = room.Span("Molten stream", from, to, width, Footing.None);
@@ -89,14 +105,18 @@ public static class LiquidKit
         pan.Emitter(Effects.Embers.Filling(new(size.X, 0, size.Y), MathF.Min(size.X * size.Y * 0.2f, 12)), playing: true);
         pan.Add(new NearbySound(Sounds.FireLoop));
 
-        var melt = pan.Part("Melt", new MeshBuilder().Plane(default, size - new Vector2(Lip), Color.White).Build(), Vector3.Up * Level, Melt.Material, false);
+        var melt = pan.Part(
+            "Melt", new MeshBuilder().Plane(default, size - new Vector2(Lip), Color.White).Build(), Vector3.Up * Level,
+            Melt.Material, castsShadow: false);
         melt.Layer = Layers.DeadGround;
         melt.Deck(Vector2.Max(size - new Vector2(1.1f), new(0.3f)), Level);
         return melt;
     }
 
     private static Mesh ModelSpout() => new MeshBuilder()
-        .Tube([new(0, -0.6f, -1.3f), new(0, 2.6f, -1.3f), new(0, 3.15f, -1), new(0, 3.15f, -0.3f), new(0, 2.7f, 0), new(0, 2.3f, 0)], 0.36f, Palette.Copper, sides: 8)
+        .Tube(
+            [new(0, -0.6f, -1.3f), new(0, 2.6f, -1.3f), new(0, 3.15f, -1), new(0, 3.15f, -0.3f), new(0, 2.7f, 0), new(0, 2.3f, 0)],
+            0.36f, Palette.Copper, sides: 8)
         .Cylinder(new(0, 2.3f, 0), 0.46f, 0.24f, Palette.Ink, sides: 8)
         .Cylinder(new(0, 1.6f, -1.3f), 0.46f, 0.2f, Palette.Ink, sides: 8)
         .Box(new(0, -0.15f, -1.2f), new(1.2f, 0.9f, 1.3f), Palette.Iron)

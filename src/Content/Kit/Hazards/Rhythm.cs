@@ -22,10 +22,18 @@ public sealed class Rhythm : Component
     private float Period => cycle.timeOn + cycle.timeOff;
 
     /// <summary>Makes a trap's object come and go with its particles and its sound, beginning after a delay.</summary>
-    internal static Rhythm Of(SceneObject piece, SceneObject trap, ParticleEmitter effect, AudioClip sound, float on, float off, float delay)
+    internal static Rhythm Of(
+        SceneObject piece, SceneObject trap, ParticleEmitter effect, AudioClip sound, float on, float off, float delay)
     {
         trap.SetActive(false);
-        var cycle = piece.Add(new TrapEffectZid { trapObject = trap, trapEffect = effect, timeOn = on, timeOff = off, Enabled = false });
+        var cycle = piece.Add(new TrapEffectZid
+        {
+            trapObject = trap,
+            trapEffect = effect,
+            timeOn = on,
+            timeOff = off,
+            Enabled = false,
+        });
         var rhythm = piece.Add(new Rhythm { cycle = cycle, firstStrike = Time.Now + delay });
         piece.Whenever(() => rhythm.IsOn, piece.Add(new NearbySound(sound, loops: false, range: 20)).Play);
         return rhythm;

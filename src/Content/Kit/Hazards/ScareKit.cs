@@ -20,15 +20,23 @@ public static class ScareKit
     {
         var post = room.Place("Grabber", at, yaw);
         post.Layer = Layers.Characters;
-        post.Part("Reach", Meshes.Glowing(0.5f, model => model.Torus(default, reach, 0.06f, Palette.Danger, sides: 24)), castsShadow: false);
+        post.Part(
+            "Reach", Meshes.Glowing(0.5f, model => model.Torus(default, reach, 0.06f, Palette.Danger, sides: 24)),
+            castsShadow: false);
 
         var figure = post.Child("Figure");
-        var grip = post.Reach(reach - 0.3f, height: 2.6f).Add(new TrapCharacterZid { animator = GrabberFigure.Build(figure), catchSound = Sounds.Punch });
+        var grip = post.Reach(reach - 0.3f, height: 2.6f).Add(new TrapCharacterZid
+        {
+            animator = GrabberFigure.Build(figure),
+            catchSound = Sounds.Punch,
+        });
         post.Add(new Lunge(figure.Transform, grip.animator));
         return post;
     }
 
-    /// <summary>A tub from which an octopus springs, once and harmlessly, at a player who comes within four metres of its front.</summary>
+    /// <summary>
+    /// A tub from which an octopus springs, once and harmlessly, at a player who comes within four metres of its front.
+    /// </summary>
     public static SceneObject JumpScare(this Room room, Spot at, float yaw = 180)
     {
         var tub = room.Place("Jump scare", at, yaw);

@@ -8,7 +8,8 @@ public static class TrapKit
 
     private static Mesh Mine => field ??= ModelMine();
 
-    private static Mesh MineLamp => field ??= Meshes.Glowing(1, model => model.Dome(default, new(0.2f, 0.18f, 0.2f), Palette.Lamplight, sides: 8));
+    private static Mesh MineLamp => field ??=
+        Meshes.Glowing(1, model => model.Dome(default, new(0.2f, 0.18f, 0.2f), Palette.Lamplight, sides: 8));
 
     private static Mesh Jester => field ??= ModelJester();
 
@@ -26,7 +27,9 @@ public static class TrapKit
         return bed;
     }
 
-    /// <summary>Spikes that peep out in warning, stand for <paramref name="on"/> seconds and are gone for <paramref name="off"/>.</summary>
+    /// <summary>
+    /// Spikes that peep out in warning, stand for <paramref name="on"/> seconds and are gone for <paramref name="off"/>.
+    /// </summary>
     public static Rhythm PopUpSpikes(
         this Room room, Spot at, (float X, float Z) size, float on = 1.2f, float off = 1.8f, float delay = 0, float yaw = 0)
     {
@@ -69,14 +72,21 @@ public static class TrapKit
         surprise.Add(new FollowCameraObjectZid { onlyY = true });
         surprise.Emitter(Effects.Confetti, Vector3.Up, playing: true);
         surprise.Part("Jester", Jester).Rocking(14, 0.8f)
-            .Add(new SpringAnimation { playOnEnable = true, startScale = new(0.4f, 0, 0.4f), scaleUp = new(0.9f, 1.4f, 0.9f), sound = Sounds.Spring });
+            .Add(new SpringAnimation
+            {
+                playOnEnable = true,
+                startScale = new(0.4f, 0, 0.4f),
+                scaleUp = new(0.9f, 1.4f, 0.9f),
+                sound = Sounds.Spring,
+            });
         surprise.SetActive(false);
         decoy.Add(new HiddenTrapZid { isActive = true, effect = surprise });
         return decoy;
     }
 
     /// <summary>Makes the triggers of an object kill.</summary>
-    internal static TrapZid Kills(this SceneObject trap, string id, bool canRevive, AudioClip sound, RecyclableObject? effect = null) =>
+    internal static TrapZid Kills(
+        this SceneObject trap, string id, bool canRevive, AudioClip sound, RecyclableObject? effect = null) =>
         trap.Add(new TrapZid
         {
             id = id,
@@ -88,7 +98,8 @@ public static class TrapKit
 
     private static SceneObject Spikes(SceneObject bed, Vector2 size)
     {
-        bed.Show(new MeshBuilder().Frame(0.03f, size, 0.22f, 0.12f, Color.White).Build(), Surface.Deadly.Material, castsShadow: false);
+        bed.Show(
+            new MeshBuilder().Frame(0.03f, size, 0.22f, 0.12f, Color.White).Build(), Surface.Deadly.Material, castsShadow: false);
         var inner = size - new Vector2(0.44f);
         bed.Show(new MeshBuilder().Box(default, new(inner.X, 0.1f, inner.Y), Palette.Ink, bevel: 0).Build(), castsShadow: false);
 
@@ -141,7 +152,9 @@ public static class TrapKit
             .Cone(new(0, 1.2f, 0), 0.5f, 0.3f, Palette.Teal, sides: 8)
             .Sphere(new(0, 1.6f, 0), 0.42f, Palette.Cream, sides: 12)
             .Sphere(new(0, 1.58f, -0.42f), 0.12f, Palette.Red, sides: 8)
-            .Tube([new(-0.22f, 1.5f, -0.34f), new(-0.1f, 1.39f, -0.35f), new(0.1f, 1.39f, -0.35f), new(0.22f, 1.5f, -0.34f)], 0.035f, Palette.Red, sides: 5);
+            .Tube(
+                [new(-0.22f, 1.5f, -0.34f), new(-0.1f, 1.39f, -0.35f), new(0.1f, 1.39f, -0.35f), new(0.22f, 1.5f, -0.34f)], 0.035f,
+                Palette.Red, sides: 5);
         foreach (var side in Joinery.Sides)
         {
             model.Ellipsoid(new(side * 0.16f, 1.74f, -0.35f), new(0.05f, 0.08f, 0.04f), Palette.Ink, sides: 6);

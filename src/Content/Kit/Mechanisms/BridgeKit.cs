@@ -11,8 +11,9 @@ public static class BridgeKit
         var deck = bridge.Child("Deck");
         var span = deck.Child("Span", new(0, 0, length / 2));
         span.Deck(size, 0.3f);
-        span.Show(new MeshBuilder().Box(new(0, -0.14f, 0), new(width - 0.4f, 0.3f, length), Color.White, bevel: 0).Build(), Surface.Grate.Material);
-        span.Show(new MeshBuilder().Frame(-0.12f, size + new Vector2(0.02f), 0.22f, 0.36f, Color.White).Build(), Surface.Stripes.Material);
+        span.Show(Joinery.Board(-0.14f, new(width - 0.4f, 0.3f, length)), Surface.Grate.Material);
+        span.Show(
+            new MeshBuilder().Frame(-0.12f, size + new Vector2(0.02f), 0.22f, 0.36f, Color.White).Build(), Surface.Stripes.Material);
 
         var stowed = new Vector3(1, 1, 0.5f / length);
         var run = deck.Add(new ChainTransformTogglerZid
@@ -37,7 +38,7 @@ public static class BridgeKit
         var solid = new Surface(Palette.Usable, Pattern.Panes, 1) { Accent = Palette.Cream, Emission = 0.55f };
         var look = deck.Add(new MaterialToggler
         {
-            _renderer = deck.Show(new MeshBuilder().Box(new(0, -0.09f, 0), new(width, 0.2f, length), Color.White, bevel: 0).Build(), castsShadow: false),
+            _renderer = deck.Show(Joinery.Board(-0.09f, new(width, 0.2f, length)), castsShadow: false),
             offMaterial = solid.Faded(0.12f).Material,
             onMaterial = solid.Material,
         });

@@ -81,10 +81,11 @@ public static class GateKit
         beams.Kills("fence", canRevive: true, Sounds.Zap, Effects.Sparks.Pooled());
 
         // Solid as well, or a shield would walk through and leave the switches undone behind it.
-        beams.Child("Stop").Add(new BoxCollider { Size = new(width, Height, 0.02f), Center = Vector3.Up * Height / 2 }).SceneObject.Layer = Layers.Barrier;
+        beams.Child("Stop").Solid(new(width, Height, 0.02f)).Layer = Layers.Barrier;
 
-        var crackle = fence.Emitter(Effects.Fuse.Filling(new(width, Height, 0), 40), Vector3.Up * Height / 2);
-        var fizzle = fence.Emitter(Effects.Sparks.With(style => style with { Area = new(width, Height, 0), Burst = 40 }), Vector3.Up * Height / 2);
+        var crackle = fence.Emitter(Effects.Fuse.Filling(new(width, Height, 0), 40), Vector3.Up * Height / 2, playing: true);
+        var fizzle = fence.Emitter(
+            Effects.Sparks.With(style => style with { Area = new(width, Height, 0), Burst = 40 }), Vector3.Up * Height / 2);
         return Mechanism.Of(
             fence, Sounds.Zap, Sounds.Zap,
             beams.Add(new ActiveTogglerZid { openEffect = fizzle }),
@@ -110,7 +111,8 @@ public static class GateKit
         foreach (var side in Joinery.Sides)
         {
             var middle = new Vector3(side * (width + Post) / 2, Height / 2, 0);
-            model.Box(middle, new(Post, Height, 0.7f), Palette.Slate).Box(middle with { Y = 0.25f }, new(Post + 0.2f, 0.5f, 0.9f), Palette.Ink);
+            model.Box(middle, new(Post, Height, 0.7f), Palette.Slate);
+            model.Box(middle with { Y = 0.25f }, new(Post + 0.2f, 0.5f, 0.9f), Palette.Ink);
             portal.Add(new BoxCollider { Size = new(Post, Height, 0.7f), Center = middle });
         }
         portal.Show(model.Build());

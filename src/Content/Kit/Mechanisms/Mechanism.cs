@@ -44,7 +44,10 @@ public sealed class Mechanism : Toggler
     }
 
     internal static Mechanism Of(SceneObject machine, AudioClip? opening, AudioClip? closing, params List<Toggler> parts) =>
-        machine.Add(new Mechanism { group = machine.Add(new TogglerGroup { toggles = parts, openSound = opening, closeSound = closing }) });
+        machine.Add(new Mechanism
+        {
+            group = machine.Add(new TogglerGroup { toggles = parts, openSound = opening, closeSound = closing }),
+        });
 
     protected override void OnCreate() => SetState(false);
 }

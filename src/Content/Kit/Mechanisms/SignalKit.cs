@@ -7,7 +7,9 @@ public static class SignalKit
 
     private static Mesh LampPost => field ??= new MeshBuilder()
         .Cylinder(new(0, 0.15f, 0), 0.35f, 0.3f, Palette.Ink, sides: 8)
-        .Tube([default, new(0, LampHeight + 0.2f, 0), new(0, LampHeight + 0.6f, 0.35f), new(0, LampHeight + 0.45f, 0.9f)], 0.08f, Palette.Iron, sides: 6)
+        .Tube(
+            [default, new(0, LampHeight + 0.2f, 0), new(0, LampHeight + 0.6f, 0.35f), new(0, LampHeight + 0.45f, 0.9f)], 0.08f,
+            Palette.Iron, sides: 6)
         .Cone(new(0, LampHeight + 0.3f, 0.9f), 0.6f, 0.4f, Palette.Teal, sides: 10)
         .Build();
 
@@ -20,9 +22,11 @@ public static class SignalKit
         .Rod(new(0, 2.3f, 0), new(0, 2.3f, 0.6f), 0.1f, Palette.Silver, endRadius: 0.3f, sides: 8)
         .Build();
 
-    private static Mesh DarkSiren => field ??= new MeshBuilder().Dome(default, new(0.36f, 0.55f, 0.36f), Palette.Red.Darker(0.45f), sides: 10).Build();
+    private static Mesh DarkSiren => field ??=
+        new MeshBuilder().Dome(default, new(0.36f, 0.55f, 0.36f), Palette.Red.Darker(0.45f), sides: 10).Build();
 
-    private static Mesh LitSiren => field ??= Meshes.Glowing(1, model => model.Dome(default, new(0.36f, 0.55f, 0.36f), Palette.Red.Lighter(0.2f), sides: 10));
+    private static Mesh LitSiren => field ??=
+        Meshes.Glowing(1, model => model.Dome(default, new(0.36f, 0.55f, 0.36f), Palette.Red.Lighter(0.2f), sides: 10));
 
     private static Mesh SirenBeams => field ??= Meshes.Glowing(1, model =>
     {
@@ -38,7 +42,12 @@ public static class SignalKit
         var globe = lamp.Child("Globe", new(0, LampHeight, 0.9f));
         return Mechanism.Of(
             lamp, Sounds.Switch, null,
-            globe.Add(new LightTogglerZid { _light = globe.Add(new Light { Color = Palette.Lamplight, Range = 10 }), intensity = 1.6f, timeDo = 0.4f }),
+            globe.Add(new LightTogglerZid
+            {
+                _light = globe.Add(new Light { Color = Palette.Lamplight, Range = 10 }),
+                intensity = 1.6f,
+                timeDo = 0.4f,
+            }),
             globe.Add(new MaterialToggler
             {
                 _renderer = globe.Show(Globe, castsShadow: false),
@@ -64,7 +73,9 @@ public static class SignalKit
         var top = new Vector3(0, 2.95f, 0);
         var lit = siren.Part("Lit", LitSiren, top, castsShadow: false);
         lit.Halo(Vector3.Up * 0.25f, size: 2.6f, Palette.Red).SceneObject.Pulsing(1.4f, 0.45f);
-        lit.Part("Beams", SirenBeams, Vector3.Up * 0.25f, new Surface(Palette.Red with { A = 0.4f }) { Emission = 1 }.Material, false).Spinning(0.9f);
+        lit.Part(
+            "Beams", SirenBeams, Vector3.Up * 0.25f, new Surface(Palette.Red with { A = 0.4f }) { Emission = 1 }.Material,
+            false).Spinning(0.9f);
         return Mechanism.Of(siren, null, null, siren.Add(new OnOffGroupToggler
         {
             onGroup = lit,

@@ -15,13 +15,16 @@ public static class ConveyorKit
         {
             chassis.Box(new(side * (width / 2 - 0.08f), -0.22f, 0), new(0.3f, 0.68f, length + 0.06f), Palette.Steel);
             foreach (var z in Joinery.Spaced(length, 1.5f))
-                chassis.Cylinder(new(side * (width / 2 + 0.08f), -0.25f, z), 0.18f, 0.1f, Palette.Motion, new(0, 0, 90), bevel: 0, sides: 6);
+                chassis.Cylinder(
+                    new(side * (width / 2 + 0.08f), -0.25f, z), 0.18f, 0.1f, Palette.Motion, new(0, 0, 90), bevel: 0, sides: 6);
         }
         deck.Show(chassis.Build());
 
         var finish = Surface.Chevrons with { Size = width - 0.4f };
         var belt = deck.Part(
-            "Belt", new MeshBuilder().Box(new(0, BeltLift - 0.28f, 0), new(width - 0.4f, 0.56f, length), Color.White, bevel: 0.06f).Build(), material: finish.Material);
+            "Belt",
+            new MeshBuilder().Box(new(0, BeltLift - 0.28f, 0), new(width - 0.4f, 0.56f, length), Color.White, bevel: 0.06f).Build(),
+            material: finish.Material);
         var scroll = belt.Add(new MaterialOffsetAnim { deltaSpeed = new(0, -speed / finish.Size), startInEnable = true });
 
         // The push is level even on a slope: anyone moving upwards counts as airborne.
@@ -52,7 +55,11 @@ public static class ConveyorKit
         arrows.Add(new LoopTransformAnimationZid
         {
             mainTransform = arrows.Transform,
-            configs = [PropMotions.Pose(0, Ease.Linear, scale: new(0.45f, 1, 0.45f)), PropMotions.Pose(radius * 0.45f / speed, Ease.Linear)],
+            configs =
+            [
+                PropMotions.Pose(0, Ease.Linear, scale: new(0.45f, 1, 0.45f)),
+                PropMotions.Pose(radius * 0.45f / speed, Ease.Linear),
+            ],
         });
         return disc;
     }

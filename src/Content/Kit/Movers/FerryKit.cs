@@ -27,11 +27,15 @@ public static class FerryKit
 
         var hull = ferry.Part("Hull", Hull);
         hull.Deck(new(Width, Length), Freeboard + 0.5f);
-        hull.Show(new MeshBuilder().Box(new(0, -0.09f, 0), new(Width - 0.3f, 0.2f, Length - 0.3f), Color.White, bevel: 0).Build(), Surface.Planks.Material);
+        hull.Show(Joinery.Board(-0.09f, new(Width - 0.3f, 0.2f, Length - 0.3f)), Surface.Planks.Material);
         foreach (var side in Joinery.Sides)
         {
             foreach (var end in Joinery.Sides)
-                hull.Add(new BoxCollider { Size = new(0.25f, 0.9f, 3.4f), Center = new(side * (Width / 2 - 0.12f), 0.45f, end * 3.2f) });
+                hull.Add(new BoxCollider
+                {
+                    Size = new(0.25f, 0.9f, 3.4f),
+                    Center = new(side * (Width / 2 - 0.12f), 0.45f, end * 3.2f),
+                });
             ferry.Part("Wheel", Wheel, new(side * (Width / 2 + 0.45f), -0.9f, -3)).Spinning(2.5f, AnimAxis.X);
         }
         hull.Add(new CylinderCollider { Radius = 0.5f, Height = 3, Center = new(-2.1f, 1.5f, 3.9f) });
@@ -82,7 +86,8 @@ public static class FerryKit
         return model.Build();
 
         static Vector2[] Outline(float x, float z) =>
-            [new(-x + 0.4f, -z), new(x - 0.4f, -z), new(x, -z + 0.4f), new(x, z - 0.2f), new(x - 1.4f, z + 0.5f), new(-x + 1.4f, z + 0.5f), new(-x, z - 0.2f), new(-x, -z + 0.4f)];
+            [new(-x + 0.4f, -z), new(x - 0.4f, -z), new(x, -z + 0.4f), new(x, z - 0.2f), new(x - 1.4f, z + 0.5f),
+                new(-x + 1.4f, z + 0.5f), new(-x, z - 0.2f), new(-x, -z + 0.4f)];
     }
 
     private static Mesh ModelWheel()
@@ -95,7 +100,9 @@ public static class FerryKit
         return model.Build();
     }
 
-    /// <summary>A revive sends the ship back to its quay. This takes along a player who was revived aboard, so it must hear of it first.</summary>
+    /// <summary>
+    /// A revive sends the ship back to its quay. This takes along a player who was revived aboard, so it must hear of it first.
+    /// </summary>
     private sealed class Passenger : Component
     {
         internal ShipZid ship = null!;

@@ -27,8 +27,11 @@ public static class PlatformKit
         return platform.Add(new MovingPiece(room, platform.Transform));
     }
 
-    /// <summary>Waits until the player stands on it, then takes them to the other spot. It comes back for whoever is left behind.</summary>
-    public static MovingPiece Lift(this Room room, Spot from, Spot to, float speed = 3, (float X, float Z)? size = null, float yaw = 0)
+    /// <summary>
+    /// Waits until the player stands on it, then takes them to the other spot. It comes back for whoever is left behind.
+    /// </summary>
+    public static MovingPiece Lift(
+        this Room room, Spot from, Spot to, float speed = 3, (float X, float Z)? size = null, float yaw = 0)
     {
         var (width, length) = size ?? (4, 4);
         var deck = Carrier(room, "Lift", from, (width, length), yaw);
@@ -99,7 +102,7 @@ public static class PlatformKit
         deck.Deck(area, Thickness);
         deck.Carries(area);
         deck.Show(
-            new MeshBuilder().Box(new(0, -0.08f, 0), new(size.X - 0.5f, 0.2f, size.Z - 0.5f), Color.White, bevel: 0).Build(),
+            Joinery.Board(-0.08f, new(size.X - 0.5f, 0.2f, size.Z - 0.5f)),
             Surface.Plates.Tinted(Palette.Silver).Material);
 
         var hull = new MeshBuilder()
@@ -120,7 +123,9 @@ public static class PlatformKit
             {
                 var way = to.Vector - from;
                 foreach (var along in Joinery.Spaced(way.Length(), 0.9f))
-                    model.Box(from.Offset(y: -0.35f) + way / 2 + way.Normalized * along, new(0.14f), Palette.Motion, bevel: 0, new(0, 45, 0));
+                    model.Box(
+                        from.Offset(y: -0.35f) + way / 2 + way.Normalized * along, new(0.14f), Palette.Motion, bevel: 0,
+                        new(0, 45, 0));
             }
         }),
         castsShadow: false);

@@ -24,14 +24,18 @@ public static class SlideKit
             var way = line[i + 1] - line[i];
             using (bed.At(line[i] + way / 2, Quaternion.Look(way).Angles))
             {
-                bed.Box(new(0, -0.15f - i % 2 * 0.01f, 0), new(width, 0.3f, way.Length() + 0.35f), Palette.Motion.Darker(0.12f), bevel: 0);
+                bed.Box(
+                    new(0, -0.15f - i % 2 * 0.01f, 0), new(width, 0.3f, way.Length() + 0.35f), Palette.Motion.Darker(0.12f),
+                    bevel: 0);
                 if (i % 2 == 0)
                     bed.Chevron(new(0, 0.03f, 0), Palette.White);
             }
             foreach (var side in Joinery.Sides)
                 room.Barrier(Edge(i, side * 1.08f), Edge(i + 1, side * 1.08f), height: 5);
             if (i % 5 == 2)
-                room.Support(room.Place("Slide leg", line[i], way.Yaw), room.Theme.Footing == Footing.Solid ? Footing.Columns : null, new(2, 2));
+                room.Support(
+                    room.Place("Slide leg", line[i], way.Yaw), room.Theme.Footing == Footing.Solid ? Footing.Columns : null,
+                    new(2, 2));
         }
         foreach (var side in Joinery.Sides)
         {
@@ -62,7 +66,8 @@ public static class SlideKit
     {
         for (var pass = 0; pass < 2; pass++)
         {
-            var cut = line.Zip(line.Skip(1)).SelectMany(leg => (Vector3[])[leg.First.LerpTo(leg.Second, 0.25f), leg.First.LerpTo(leg.Second, 0.75f)]);
+            var cut = line.Zip(line.Skip(1)).SelectMany(
+                leg => (Vector3[])[leg.First.LerpTo(leg.Second, 0.25f), leg.First.LerpTo(leg.Second, 0.75f)]);
             line = [line[0], .. cut.Skip(1).SkipLast(1), line[^1]];
         }
 

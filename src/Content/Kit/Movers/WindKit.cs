@@ -33,7 +33,8 @@ public static class WindKit
         foreach (var x in Joinery.Spaced(size.X, radius * 2.8f))
         {
             Fan(mouth.Child("Fan", new(x, 0, 0)), radius);
-            var mast = room.Place("Fan mast", wind.Transform.LocalRotation * new Vector3(x, 0, -size.Z / 2 - radius * 0.2f) + at, yaw);
+            var mast = room.Place(
+                "Fan mast", wind.Transform.LocalRotation * new Vector3(x, 0, -size.Z / 2 - radius * 0.2f) + at, yaw);
             mast.Show(new MeshBuilder()
                 .Beam(Vector3.Down * 0.3f, Vector3.Up * (size.Y / 2 - radius), 0.4f, Palette.Steel)
                 .Box(Vector3.Down * 0.3f, new(1.8f, 0.6f, 1.8f), room.Theme.Trim)
@@ -54,7 +55,12 @@ public static class WindKit
         heading.LocalAngles = new(-90, 0, 0);
 
         // The push fades as fast as it is added once it has reached this speed.
-        air.Add(new EnvironmentForceZid { direction = heading, constForce = speed * room.World.PlayerConfigData.ControllerConfigs.EnvReduceSpeed, removePlayerGravity = lifts });
+        air.Add(new EnvironmentForceZid
+        {
+            direction = heading,
+            constForce = speed * room.Body.EnvReduceSpeed,
+            removePlayerGravity = lifts,
+        });
         air.Add(new NearbySound(Sounds.WindLoop, range: 26));
         var streaks = Effects.Wind.Filling(box with { Y = box.Y * 0.5f }, Math.Clamp(box.X * box.Y * box.Z / 4, 24, 70))
             .With(style => style with { Life = (box.Y * 0.04f, box.Y * 0.06f), Size = (0.08f, 0.14f) });
@@ -85,7 +91,10 @@ public static class WindKit
     private static Mesh ModelHousing()
     {
         var model = new MeshBuilder()
-            .Lathe(default, [new(0, -0.5f), new(0.8f, -0.42f), new(1.1f, -0.2f), new(1.1f, 0), new(0.97f, 0), new(0.95f, -0.26f), new(0, -0.28f)], Palette.Navy, sides: 16)
+            .Lathe(
+                default,
+                [new(0, -0.5f), new(0.8f, -0.42f), new(1.1f, -0.2f), new(1.1f, 0), new(0.97f, 0), new(0.95f, -0.26f), new(0, -0.28f)],
+                Palette.Navy, sides: 16)
             .Dome(new(0, -0.03f, 0), new(0.2f, 0.08f, 0.2f), Palette.Motion, sides: 8);
         for (var i = 0; i < 3; i++)
             model.Box(default, new(2, 0.03f, 0.04f), Palette.Silver, bevel: 0, new(0, i * 60, 0));

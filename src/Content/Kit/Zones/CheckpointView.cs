@@ -1,6 +1,8 @@
 namespace Content;
 
-/// <summary>Leaving a view keeps its angle. A player who left it by being sent to a checkpoint must look into that room instead.</summary>
+/// <summary>
+/// Leaving a view keeps its angle. A player who left it by being sent to a checkpoint must look into that room instead.
+/// </summary>
 internal sealed class CheckpointView(GroupPlayerTriggerArea area) : Component
 {
     // Added after the view's own trigger, so that it has the last word.

@@ -17,7 +17,11 @@ public static class SideViewKit
 
         var zone = room.Zone("Side view zone", middle, (depth, MathF.Max(from.Y, to.Y) + height - middle.Y, way.Length()), way.Yaw);
         var area = zone.Add(new GroupPlayerTriggerArea { areas = [zone.Add<PlayerTriggerAreaZid>()] });
-        plane.Add(new EnterZone2DTrigger { area = area, zone = plane.Add(new Zone2D { lookDir = look.Transform, cameraDistance = distance }) });
+        plane.Add(new EnterZone2DTrigger
+        {
+            area = area,
+            zone = plane.Add(new Zone2D { lookDir = look.Transform, cameraDistance = distance }),
+        });
         plane.Add(new CheckpointView(area));
         room.Zone("Side view's end", to + way.Normalized * 1.2f, (depth, height, 0.2f), way.Yaw).Add<ExitZone2DTrigger>();
         room.Advice(from.Offset(y: 3.4f) + way.Normalized * 2, "A and D to run", range: 5);

@@ -1,6 +1,8 @@
 namespace Content;
 
-/// <summary>Unseen boxes, each standing on its spot. The player is sensed from the waist up, so make them at least two metres tall.</summary>
+/// <summary>
+/// Unseen boxes, each standing on its spot. The player is sensed from the waist up, so make them at least two metres tall.
+/// </summary>
 public static class ZoneKit
 {
     /// <summary>Calls for the screen tutorial of this id.</summary>

@@ -27,7 +27,8 @@ public sealed class MovingCTransformZid : Component
 
     public void ImpressScale() => Pulse(0.1f, 0.2f);
 
-    public void WorldRotate(Vector3 euler, float time) => Replace(ref rotateTween, Transform.TweenAngles(euler, time).Eased(Ease.Linear));
+    public void WorldRotate(Vector3 euler, float time) =>
+        Replace(ref rotateTween, Transform.TweenAngles(euler, time).Eased(Ease.Linear));
 
     public void LocalRotate(Vector3 euler, float time) =>
         Replace(ref rotateTween, Transform.TweenLocalAngles(euler, time).Eased(Ease.Linear));

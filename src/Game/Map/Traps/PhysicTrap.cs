@@ -1,6 +1,8 @@
 namespace Game;
 
-/// <summary>A loose body that is driven along until a bin takes it back. What it does to the player is up to its other components.</summary>
+/// <summary>
+/// A loose body that is driven along until a bin takes it back. What it does to the player is up to its other components.
+/// </summary>
 public sealed class PhysicTrap : RecyclableObject
 {
     internal RigidBody body = null!;
