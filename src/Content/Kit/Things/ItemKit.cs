@@ -24,21 +24,29 @@ public static class ItemKit
 
     /// <summary>A new kind of item with this model, about a metre long.</summary>
     /// <param name="backTurn">How it is turned to lie across the player's back.</param>
-    public static ItemDataZid NewItem(this Room room, string kind, Mesh model, Vector3 backTurn = default) =>
+    /// <param name="fit">Adds what only this kind has.</param>
+    public static ItemDataZid NewItem(
+        this Room room, string kind, Mesh model, Vector3 backTurn = default, CarryType carry = CarryType.Normal, Action<ItemZid>? fit = null) =>
         room.NewRecord(kind, room.World.Items, id =>
         {
             var record = new ItemDataZid { ID = id, Name = kind, PaintAvatar = () => Portrait.Of(() => model, yaw: 10, size: 128) };
-            record.Prefab = Template.Of(id, () => BuildItem(record, model, backTurn));
+            record.Prefab = Template.Of(id, () =>
+            {
+                var item = BuildItem(record, model, backTurn, carry);
+                fit?.Invoke(item);
+                return item;
+            });
             return record;
         });
 
-    private static ItemZid BuildItem(ItemDataZid record, Mesh model, Vector3 backTurn)
+    private static ItemZid BuildItem(ItemDataZid record, Mesh model, Vector3 backTurn, CarryType carry)
     {
         var item = new SceneObject(record.Name);
         var graphic = item.Part("Graphic", model);
         return item.Add(new ItemZid
         {
             Data = record,
+            CarryType = carry,
             Mover = item.Add(new MovingCTransformZid { graphic = graphic.Transform }),
             Jumper = item.Jumper(),
             effect = item.Emitter(Effects.Twinkle, playing: true).SceneObject,
