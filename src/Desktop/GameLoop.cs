@@ -26,6 +26,7 @@ internal sealed class GameLoop(GameWindow window)
             var rate = runtime.TargetFrameRate > 0 ? Math.Min(runtime.TargetFrameRate, window.RefreshRate) : window.RefreshRate;
             var seconds = pacer.Next(window.IsMinimized ? MinimizedFrameRate : rate);
             window.PumpEvents(runtime);
+            speaker.IsOn = !window.IsMinimized;
             if (window.IsMinimized)
                 continue;
 

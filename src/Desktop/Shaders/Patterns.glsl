@@ -75,7 +75,7 @@ vec4 pattern(vec4 base, vec4 accent, vec2 p) {
   float flow = noise(p * 0.8 + time * vec2(0.04, 0.06)) * 0.6 + noise(finer(p) * 1.2 - time * vec2(0.1, 0.06)) * 0.4;
   float soft = 0.008 + fwidth(flow), detail = visible(0.35, pixel);
   vec4 hot = mix(base, accent, mix(0.2, smoothstep(0.48, 0.2, flow) * 0.7 + saturate((0.3 - flow) / soft) * 0.25, detail));
-  vec3 crust = base.rgb * mix(vec3(0.66, 0.56, 0.9), vec3(0.36, 0.42, 1.2), saturate((flow - 0.58) / soft));
+  vec3 crust = base.r * mix(vec3(0.7, 0.17, 0.13), vec3(0.4, 0.13, 0.18), saturate((flow - 0.58) / soft));
   return vec4(mix(hot.rgb, crust, mix(0.45, saturate((flow - 0.5) / soft), detail)), hot.a);
 #elif defined(PATTERN_CLOUDS)
   vec2 drifted = p + time * vec2(0.03, 0.015);

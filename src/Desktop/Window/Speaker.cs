@@ -30,8 +30,18 @@ public sealed unsafe class Speaker : IDisposable
 
         if (stream is null)
             Log.Info($"Playing without sound: {SDL_GetError()}");
-        else
-            SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>Off at first. While off, sounds wait where they are.</summary>
+    public bool IsOn
+    {
+        get;
+        set
+        {
+            if (value != field && stream is not null)
+                _ = value ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+            field = value;
+        }
     }
 
     public void Dispose()

@@ -30,6 +30,29 @@ internal static class FootingModels
         return model;
     }
 
+    /// <summary>The foam, or the glow, where a footing meets the world's floor.</summary>
+    public static MeshBuilder Wash(this MeshBuilder model, Footing footing, Vector2 size, float depth, Surface below)
+    {
+        var level = 0.06f - depth;
+        using var glowing = model.Glowing(0.8f);
+        if (footing == Footing.Solid)
+        {
+            Vector2[] outline =
+            [
+                .. Shapes.Corners.SelectMany((corner, i) =>
+                    MeshBuilder.Arc(new Vector2(corner.X, corner.Z) * size / 2, 0.4f, 180 + 90 * i, 270 + 90 * i, 2)),
+            ];
+            return model.Sheet([.. outline.Select(point => new Vector3(point.X, level, point.Y))], below.Accent);
+        }
+
+        foreach (var z in Stations(size.Y))
+        {
+            foreach (var x in Stations(size.X))
+                model.Disc(new(x, level, z), footing == Footing.Piles ? 0.55f : 0.9f, below.Accent, sides: 10);
+        }
+        return model;
+    }
+
     private static float[] Stations(float length)
     {
         var (reach, gaps) = (length / 2 - 0.5f, (int)MathF.Ceiling((length - 1) / LegSpacing));

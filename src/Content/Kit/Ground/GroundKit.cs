@@ -116,6 +116,9 @@ public static class GroundKit
         {
             floor.Show(new MeshBuilder().Legs(kind, size, depth, slope).Build());
         }
+
+        if (kind is not (Footing.None or Footing.Keel))
+            floor.Show(new MeshBuilder().Wash(kind, size, depth, room.Theme.Below).Build(), castsShadow: false);
     }
 
     /// <summary>An upright object midway between two spots, facing along them, with a child tilted to their slope.</summary>

@@ -101,7 +101,7 @@ public static class SceneryKit
     {
         Vector2[] chevron = [new(0, 0.7f), new(-0.9f, -0.1f), new(-0.9f, -0.7f), new(0, 0.1f), new(0.9f, -0.7f), new(0.9f, -0.1f)];
         room.Place("Arrow", at, yaw)
-            .Show(new MeshBuilder().Extrude(new(0, 0.025f, 0), chevron, 0.03f, Palette.White, turn: Tipped).Build(),
+            .Show(new MeshBuilder().Extrude(new(0, 0.025f, 0), chevron, 0.03f, room.Theme.Marking, turn: Tipped).Build(),
                 castsShadow: false);
     }
 }

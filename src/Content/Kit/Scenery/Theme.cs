@@ -80,6 +80,7 @@ public sealed class Theme
         Floor = Surface.Tiles with { Color = Palette.Cream, Accent = Color.Hex(0xF0CF9C), Size = 1.5f },
         Wall = Surface.Stone with { Color = Palette.White, Accent = Color.Hex(0xB4C2DA) },
         Trim = Palette.Blue,
+        Marking = Palette.Blue,
         Footing = Footing.Keel,
         Railing = (Palette.White, Palette.Brass, IsRope: false),
         Surroundings =
@@ -106,6 +107,9 @@ public sealed class Theme
 
     /// <summary>The frame round floors.</summary>
     public required Color Trim { get; init; }
+
+    /// <summary>Paint that stands out on the floors.</summary>
+    public Color Marking { get; init; } = Palette.White;
 
     public required Footing Footing { get; init; }
 

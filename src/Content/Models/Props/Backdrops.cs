@@ -5,6 +5,7 @@ namespace Content;
 /// <summary>Large, plain scenery that is only ever seen from afar. It stands on the world's floor.</summary>
 internal static class Backdrops
 {
+    private static readonly Color Conifer = Color.Hex(0x2F8F63);
     private static readonly Color Slag = Color.Hex(0x433552);
 
     public static Prop PalmIslet => field ??= new("Palm islet", m =>
@@ -53,16 +54,22 @@ internal static class Backdrops
             using var plot = m.Paint.At(default, new(0, i < 9 ? i * 40 + i % 3 * 7 : i * 90 + 20, 0));
             Cottage(m, new(0, foot, -radius), new(5.5f + i % 2, 6 + i % 3 * 1.6f, 6), walls[i % walls.Length],
                 i % 3 == 0 ? Palette.Navy : Palette.Brick);
-            m.Paint.Cone(new(6.5f, foot + 5.5f, 2 - radius), 2.2f, 7, Color.Hex(0x2F8F63), sides: 6);
+            m.Paint.Cone(new(6.5f, foot + 5.5f, 2 - radius), 2.2f, 7, Conifer, sides: 6);
         }
         m.Paint.Slat(new(0, 21, 0), new(4, 12, 4), Palette.White).Cone(new(0, 30, 0), 3.6f, 6, Palette.Teal, new(0, 45, 0), 4);
     });
 
-    public static Prop Hills => field ??= new("Hills", m => m[Surface.Plain with { Gloss = 0 }]
-        .Mound(Vector3.Down, new(62, 3.5f, 44), Palette.Sand, sides: 14)
-        .Mound(new(-6, 0, 4), new(30, 44, 28), Palette.Green, sides: 12)
-        .Mound(new(26, 0, -4), new(26, 26, 25), Palette.Grass, 20, sides: 12)
-        .Mound(new(-33, 0, -8), new(22, 17, 21), Palette.Grass.Darker(0.08f), 40, sides: 12));
+    public static Prop Hills => field ??= new("Hills", m =>
+    {
+        var land = m[Surface.Plain with { Gloss = 0 }];
+        land.Mound(Vector3.Down, new(64, 3.5f, 46), Palette.Sand, sides: 14)
+            .Mound(new(-6, 0, 4), new(34, 36, 30), Palette.Green, sides: 12)
+            .Mound(new(27, 0, -4), new(27, 22, 25), Palette.Grass, 20, sides: 12)
+            .Mound(new(-34, 0, -8), new(23, 15, 21), Palette.Grass.Darker(0.08f), 40, sides: 12);
+        for (var i = 0; i < 18; i++)
+            land.Cone(Bearing(i * 20 + i % 3 * 7, 1, 6) * new Vector3(54, 1, 34 + i % 2 * 3), 3, 9 + i % 4, Conifer, sides: 5);
+        Cottage(m, new(27, 20, -4), new(6, 6, 7), Palette.White, Palette.Brick);
+    });
 
     public static Prop SlagRocks => field ??= new("Slag rocks", m => m.Paint
         .Mound(Vector3.Down, new(5, 3.2f, 4), Slag, sides: 6).Mound(new(4, -1, 2), new(2.4f, 6, 2.4f), Slag.Lighter(0.06f), sides: 5)

@@ -7,6 +7,9 @@ public static partial class Props
 {
     private static Surface Riveted => Surface.Plates with { Size = 1.3f };
 
+    /// <summary>Too hot to form a crust.</summary>
+    private static Surface WhiteHot => new(Color.White, Pattern.Water, 0.9f) { Accent = Palette.Lamplight, Emission = 1 };
+
     private static Surface LitWindows =>
         new(Color.White, Pattern.Windows, 3) { Accent = Color.Hex(0xFFD98A), Gloss = 0, Emission = 0.45f };
 
@@ -147,7 +150,7 @@ public static partial class Props
         m.Paint.Box(new(0, 4.45f, 0), new(5.4f, 0.4f, 4.4f), Palette.Iron).Hoop(new(0, 9.8f, 0), 1.05f, 0.4f, Palette.Ink, 10)
             .Extrude(new(0, 0, -2), [new(-1.55f, 0.2f), new(1.55f, 0.2f), .. MeshBuilder.Arc(new(0, 1.8f), 1.55f, 0, 180, 8)], 0.3f,
                 Palette.Ink);
-        m[Surface.Molten with { Size = 1.2f }]
+        m[WhiteHot]
             .Extrude(new(0, 0, -2.05f), [new(-1.25f, 0.5f), new(1.25f, 0.5f), .. MeshBuilder.Arc(new(0, 1.8f), 1.25f, 0, 180, 8)],
                 0.3f, Palette.Orange);
         foreach (var x in Spaced(-0.8f, 0.8f, 0.55f))
@@ -247,7 +250,7 @@ public static partial class Props
             .Links(new(0, 2.9f, 0), new(0, chain, 0));
         if (drop <= 0)
             return;
-        m[Surface.Molten with { Size = 1.5f, Scroll = new(0, -2) }]
+        m[WhiteHot with { Scroll = new(0, -3) }]
             .Tube([new(0, 0.3f, -1.3f), new(0, 0.05f, -1.95f), new(0, -0.9f, -2.3f), new(0, -drop, -2.4f)], 0.34f, Palette.Ember,
                 0.26f, 6);
         m.Emit(Effects.Fuse.Scaled(2.5f), new(0, -drop, -2.4f));

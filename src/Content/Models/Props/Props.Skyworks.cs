@@ -230,7 +230,7 @@ public static partial class Props
     /// <summary>A grassy rock adrift, with its lawn at its spot. It can be stood on.</summary>
     public static Prop SkyIsland(float radius = 6) => new("Sky island", m =>
     {
-        var rock = Color.Hex(0xC9A283);
+        var rock = Color.Hex(0xE0A878);
         using (m[Matt].At(default, scale: new(radius)))
         {
             m[Matt].Lathe(default, [new(0, -1.25f), new(0.3f, -0.95f), new(0.5f, -0.6f), new(0.85f, -0.38f), new(0.96f, -0.1f)], rock,

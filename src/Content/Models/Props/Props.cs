@@ -26,7 +26,7 @@ public static partial class Props
     /// <summary>A slatted packing case, 1.4 m each way. It does not break.</summary>
     public static Prop Cargo => field ??= new("Cargo", m =>
     {
-        m[Surface.Planks].Slat(new(0, 0.69f, 0), new(1.3f), Palette.Sand.Darker(0.08f));
+        m[Surface.Planks].Slat(new(0, 0.69f, 0), new(1.3f), Palette.Wood.Lighter(0.2f));
         foreach (var (x, z) in Corners)
             m.Paint.Slat(new(x * 0.61f, 0.7f, z * 0.61f), new(0.18f, 1.4f, 0.18f), Palette.DarkWood);
         foreach (var y in new[] { 0.1f, 1.22f })

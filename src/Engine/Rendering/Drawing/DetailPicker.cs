@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Swaps far meshes for coarser ones, of which it makes only a few in any frame.</summary>
 internal sealed class DetailPicker
 {
-    private const int Levels = 5;
+    private const int Levels = 6;
 
     /// <summary>The tolerance of the first level, in metres. Each further level doubles it.</summary>
     private const float Finest = 0.045f;

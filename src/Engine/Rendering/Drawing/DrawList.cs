@@ -11,6 +11,9 @@ public sealed class DrawList
     /// <summary>Metres that a shadow's outline may stray for each pixel of slack: about a texel of the map in all.</summary>
     private const float ShadowSlack = 0.013f;
 
+    /// <summary>Where twice the slack is allowed, as the haze hides it.</summary>
+    private const float HazyDistance = 90;
+
     private static readonly Vector3 OverTheShoulder = new Vector3(-0.5f, 0.6f, -0.7f).Normalized;
 
     private readonly List<DrawLight> lights = [];
@@ -83,10 +86,10 @@ public sealed class DrawList
             return;
 
         var isOpaque = material.Blend == Blend.Opaque;
-        var slack = distance * slackPerMetre;
+        var slack = distance * slackPerMetre * (1 + distance / HazyDistance);
         var scale = MathF.Max(world.X.Length(), MathF.Max(world.Y.Length(), world.Z.Length()));
         if (castsShadow && isOpaque && material.Dissolved < 0.6f && shadowed.Touches(bounds))
-            ShadowCasters.Add(new(detail.Pick(mesh, MathF.Max(slack * 2, Slack * ShadowSlack) / scale), material, world, bounds), 0);
+            ShadowCasters.Add(new(detail.Pick(mesh, MathF.Max(distance * slackPerMetre * 2, Slack * ShadowSlack) / scale), material, world, bounds), 0);
         if (!Sees(bounds))
             return;
 
