@@ -12,6 +12,9 @@ public class HeadlessRun : IDisposable
         Runtime = new Runtime(Host, Catalog, seed, Lines.Add);
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -33,6 +36,7 @@ public class HeadlessRun : IDisposable
     public void Frame(float seconds)
     {
         Host.LocalDate += TimeSpan.FromSeconds(seconds);
+        Stepping?.Invoke();
         Runtime.Frame(seconds);
         Stepped?.Invoke();
     }

@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Content;
 using Desktop;
+using Game;
 
 namespace Playtest;
 
@@ -24,7 +26,7 @@ internal static class PlayCommand
         foreach (var stop in itinerary.Stops)
         {
             var (start, deaths) = (Time.Now, pilot.Deaths);
-            if (!pilot.FinishRoom())
+            if (!pilot.FinishRoom() || HasSlippedPastBoss(stop))
                 break;
             finished++;
             Console.WriteLine($"{stop.World.Name,-9} {stop.Room.Name,-15} {Time.Now - start,5:F1} s, {pilot.Deaths - deaths} deaths");
@@ -33,6 +35,14 @@ internal static class PlayCommand
         var errors = Faults.Report(game);
         Console.WriteLine($"rooms={finished}/{itinerary.Stops.Count} deaths={pilot.Deaths} errors={errors} game_seconds={Time.Now:F0}");
         return finished == itinerary.Stops.Count && errors == 0 ? 0 : 1;
+    }
+
+    private static bool HasSlippedPastBoss(Stop stop)
+    {
+        var boss = Scene.FindAll<Room>().Find(room => room.Data.ID == stop.ID)?.SceneObject.GetInChildren<BossZid>();
+        if (boss is not null)
+            Console.WriteLine($"  {boss.nameBoss} is {(boss.IsDown ? "defeated" : "still standing")}");
+        return boss is { IsDown: false };
     }
 
     private static void Show(GameSession game, GameWindow window)

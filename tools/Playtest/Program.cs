@@ -4,7 +4,7 @@ using Playtest;
 var queries = new Command("queries", "Times physics casts, path finding and baking.");
 queries.SetAction(_ => Console.WriteLine($"{QueryBench.Figures()} {NavigationBench.Figures()}"));
 
-var bench = new Command("bench", "Measures speed.") { FrameBench.Create(), queries };
+var bench = new Command("bench", "Measures speed.") { FrameBench.Create(), SimBench.Create(), queries };
 
 var root = new RootCommand("Plays, shakes, measures and photographs Skedaddle. Each command ends with a line of figures.")
 {
