@@ -7,7 +7,7 @@ public sealed class Theme
 {
     public static Theme Harbour { get; } = new()
     {
-        Atmosphere = new() { ToSun = new(-0.55f, 0.72f, -0.42f), FogStart = 40, FogEnd = 420 },
+        Atmosphere = new() { ToSun = new(-0.55f, 0.72f, -0.42f), FogStart = 50, FogEnd = 540 },
         Below = Surface.Water,
         Pit = new("sea", Effects.Splash, Sounds.Splash),
         Floor = Surface.Planks,
@@ -17,8 +17,8 @@ public sealed class Theme
         Railing = (Palette.DarkWood, Palette.Rope, IsRope: true),
         Surroundings =
         [
-            new(150, 250, 85, () => [Backdrops.Hills]) { Scale = (0.8f, 1.4f) },
-            new(62, 140, 58, () => [Backdrops.Village, Backdrops.Docks, Props.Freighter(Palette.Navy), Backdrops.Village,
+            new(125, 230, 85, () => [Backdrops.Hills]) { Scale = (0.8f, 1.4f) },
+            new(46, 130, 52, () => [Backdrops.Village, Backdrops.Docks, Props.Freighter(Palette.Navy), Backdrops.Village,
                 Backdrops.Beacon]) { FacesRooms = true },
             new(24, 70, 36, () => [Props.Sailboat(Palette.Coral), Backdrops.PalmIslet, Props.Buoy, Props.Tugboat(Palette.Teal),
                 Props.Rocks, Props.Sailboat(Palette.Blue)]),
@@ -39,7 +39,7 @@ public sealed class Theme
             SkyLight = Color.Hex(0x9E96C8),
             GroundLight = Color.Hex(0xD88C66),
             FogStart = 30,
-            FogEnd = 400,
+            FogEnd = 460,
         },
         Below = Surface.Molten with { Size = 5 },
         Pit = new("melt", Effects.MoltenSplash, Sounds.Sizzle),
@@ -73,7 +73,7 @@ public sealed class Theme
             SkyLight = Color.Hex(0x9EA8D4),
             GroundLight = Color.Hex(0xB4BCD0),
             FogStart = 50,
-            FogEnd = 460,
+            FogEnd = 540,
         },
         Below = Surface.Clouds,
         Pit = new("clouds", Effects.Poof.Scaled(2), Sounds.Whoosh),
