@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Desktop;
 
-/// <summary>Draws a draw list onto the bound framebuffer: solid things, the sky behind them, see-through things, particles.</summary>
+/// <summary>Draws a draw list onto the bound framebuffer: near things, the sky, far things, clear things, particles.</summary>
 internal sealed class ScenePass(GL gl, MeshDrawer meshes, Quality quality)
 {
     /// <summary>Looks that things take on in the middle of play.</summary>
@@ -48,6 +48,10 @@ internal sealed class ScenePass(GL gl, MeshDrawer meshes, Quality quality)
         Draw(list.Opaque);
         if (list.IsOutdoors)
             DrawSky();
+
+        // A software rasteriser can now fill in these pixels on its other threads, while this one goes through the far triangles.
+        gl.Flush();
+        Draw(list.Distant);
 
         // Drawn a little nearer than they are, so that a blot of shadow or of light never flickers on its floor.
         gl.SetBlend(Blend.Alpha);

@@ -34,8 +34,8 @@ vec3 lit(vec3 color, vec3 position, vec3 normal, vec3 toEye, vec3 shadowPoint, f
     light += lamps[i].light.rgb * (reach * reach * saturate(dot(normal, toLamp) * inversesqrt(square) * 0.7 + 0.3));
   }
 
-  float highlight = saturate(dot(normal, normalize(toSun + toEye)));
-  highlight /= 48.0 - 47.0 * highlight;
+  float highlight = saturate(2.0 * facing * headOn - dot(toSun, toEye));
+  highlight /= 12.0 - 11.0 * highlight;
   float rim = (1.0 - headOn) * (1.0 - headOn);
   return color * sqrt(light) + gloss * (sunLight * (highlight * highlight * sun * 0.8) + horizon * (rim * rim * 0.4));
 }

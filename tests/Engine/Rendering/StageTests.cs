@@ -46,7 +46,7 @@ public sealed class StageTests : EngineTest
 
         Draw();
 
-        Assert.Equal((0, 1), (list.Opaque.Count, list.ShadowCasters.Count));
+        Assert.Equal((0, 1), (list.Opaque.Count + list.Distant.Count, list.ShadowCasters.Count));
     }
 
     [Fact]

@@ -11,6 +11,8 @@ public sealed class DrawList
     /// <summary>Metres that a shadow's outline may stray for each pixel of slack: about a texel of the map in all.</summary>
     private const float ShadowSlack = 0.013f;
 
+    private const float CloseBy = 28;
+
     /// <summary>Where twice the slack is allowed, as the haze hides it.</summary>
     private const float HazyDistance = 90;
 
@@ -43,8 +45,11 @@ public sealed class DrawList
     /// <summary>Previews have no sky and no shadows.</summary>
     public bool IsOutdoors => Camera.Target is null;
 
-    /// <summary>Nearest first.</summary>
+    /// <summary>The solid things close by, which fill most of the picture; nearest first.</summary>
     public DrawQueue Opaque { get; } = new();
+
+    /// <summary>The other solid things: many triangles on few pixels.</summary>
+    public DrawQueue Distant { get; } = new();
 
     /// <summary>By render queue, then farthest first.</summary>
     public DrawQueue Blended { get; } = new();
@@ -70,6 +75,7 @@ public sealed class DrawList
         detail.BeginFrame();
 
         Opaque.Clear();
+        Distant.Clear();
         Blended.Clear();
         ShadowCasters.Clear();
         Particles.Clear();
@@ -98,7 +104,7 @@ public sealed class DrawList
         // The middle of a floor is far though its edge is near, which puts it after the things that stand on it.
         var middle = (int)(MathF.Min(Vector3.Distance(Eye, bounds.Center) + (isOpaque ? bounds.Size.Length() / 4 : 0), 4000) * 64);
         if (isOpaque)
-            Opaque.Add(item, middle);
+            (distance < CloseBy ? Opaque : Distant).Add(item, middle);
         else
             Blended.Add(item, (material.RenderQueue << 18) - middle);
     }
@@ -121,6 +127,7 @@ public sealed class DrawList
     internal void End()
     {
         Finish(Opaque);
+        Finish(Distant);
         Finish(Blended);
     }
 
