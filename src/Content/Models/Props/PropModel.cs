@@ -27,6 +27,9 @@ public sealed class PropModel
 
     public Drift? Drift { get; set; }
 
+    /// <summary>Whether it lets the camera through, and fades while it hides the player.</summary>
+    public bool IsSeeThrough { get; set; }
+
     /// <summary>For shapes with a surface's pattern. They bring their own colours.</summary>
     public MeshBuilder this[Surface surface] =>
         builders.TryGetValue(surface.Untinted, out var builder) ? builder : builders[surface.Untinted] = new MeshBuilder();
@@ -64,10 +67,21 @@ public sealed class PropModel
     {
         var body = Drift is null ? copy : copy.Child("Drifting").Add(new Drifter(Drift)).SceneObject;
         foreach (var (surface, mesh) in meshes)
-            body.Show(mesh, surface.Material);
+        {
+            if (!solid || !IsSeeThrough)
+            {
+                body.Show(mesh, surface.Material);
+                continue;
+            }
+
+            // Only a renderer beside the collider that the camera's ray meets can fade, so each mesh gets the colliders.
+            var part = body.Child("Part");
+            colliders.ForEach(collider => part.Add(collider.Make()));
+            part.Show(mesh, surface.Material).TurnsSeeThrough(surface);
+        }
         foreach (var fitting in fittings)
             fitting(body, solid);
-        foreach (var (make, width) in solid ? colliders : [])
+        foreach (var (make, width) in solid && !IsSeeThrough ? colliders : [])
         {
             var holder = copy.Child("Solid");
             holder.Layer = width * copy.Transform.Scale.X > CameraBlockingWidth ? Layers.Default : Layers.SeeThrough;

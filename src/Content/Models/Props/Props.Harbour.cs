@@ -93,6 +93,7 @@ public static partial class Props
     {
         const float Side = 2.6f;
         var frame = color.Darker(0.22f);
+        m.IsSeeThrough = true;
         m[Surface.Corrugated].Slat(new(0, Side / 2, 0), new(Side - 0.12f, Side - 0.04f, length - 0.12f), color);
         foreach (var (x, z) in Corners)
         {
