@@ -48,6 +48,7 @@ public static class GateKit
                 .Box(middle with { X = -side * (width / 2 - 0.12f) }, new(0.22f, Height - 0.04f, 0.28f), Palette.Usable, bevel: 0)
                 .Build(), jamb);
             leaf.Add(new BoxCollider { Size = new(width / 2, Height, 0.22f), Center = middle });
+            leaf.Get<MeshRenderer>()!.TurnsSeeThrough(Surface.Plain);
             parts.Add(leaf.Add(new TransformToggler
             {
                 main = leaf.Transform,
