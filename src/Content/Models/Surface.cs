@@ -46,6 +46,8 @@ public sealed record Surface(Color Color, Pattern Pattern = Pattern.None, float 
 
     public float Flutter { get; init; }
 
+    public float Haze { get; init; } = 1;
+
     /// <summary>The same pattern in white, for a mesh that brings its own colours.</summary>
     public Surface Untinted => Tinted(Color.White with { A = Color.A });
 
@@ -76,6 +78,7 @@ public sealed record Surface(Color Color, Pattern Pattern = Pattern.None, float 
         Emission = Emission,
         Scroll = Scroll,
         Flutter = Flutter,
+        Haze = Haze,
         Blend = Color.A < 1 ? Blend.Alpha : Blend.Opaque,
     };
 }

@@ -8,7 +8,7 @@ namespace Desktop;
 internal sealed class SurfaceShader
 {
     private readonly GL gl;
-    private readonly int world, tint, accent, layout, finish, effect;
+    private readonly int world, tint, accent, layout, finish, haze, effect;
 
     public SurfaceShader(GL gl, Variant variant, Quality quality)
     {
@@ -25,7 +25,7 @@ internal sealed class SurfaceShader
         Program.Use();
         gl.Uniform1(Program["shadowMap"], ShadowPass.Unit);
         (world, tint, accent) = (Program["world"], Program["tint"], Program["accent"]);
-        (layout, finish, effect) = (Program["placement"], Program["finish"], Program["effect"]);
+        (layout, finish, haze, effect) = (Program["placement"], Program["finish"], Program["haze"], Program["effect"]);
     }
 
     public ShaderProgram Program { get; }
@@ -39,6 +39,7 @@ internal sealed class SurfaceShader
         gl.Uniform4(layout, new Vector4(material.Offset + material.Scroll * Time.Now, 1 / material.PatternSize, material.Flutter));
         gl.Uniform4(finish, material.Gloss, material.Emission, material.Blend == Blend.Opaque ? 1 : 0,
             material.Blend == Blend.Additive ? 0 : 1);
+        gl.Uniform1(haze, material.Haze);
         if (material.Effect != SurfaceEffect.None)
             gl.Uniform1(effect, material.Effect == SurfaceEffect.Fill ? material.FillLevel : material.Dissolved);
     }

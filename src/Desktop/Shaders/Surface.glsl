@@ -3,6 +3,7 @@ uniform vec4 tint;
 uniform vec4 accent;
 uniform vec4 placement; // pattern offset, repeats per metre, flutter
 uniform vec4 finish;    // gloss, emission, 1 if opaque, 0 if additive
+uniform float haze;     // the share of its distance that the fog counts
 uniform float effect;   // how far a dissolve has got, or the height of a fill
 
 #ifdef VERTEX
@@ -78,6 +79,6 @@ void main() {
   shown = mix(lit(shown, worldPosition, normal, toEye, shadowPoint, finish.x), shown, shine);
 #endif
   float alpha = max(color.a, finish.z);
-  pixel = vec4(mix(airTowards(-toEye) * finish.w, shown, clearness(1.0 / nearness)) * alpha, alpha * finish.w);
+  pixel = vec4(mix(airTowards(-toEye) * finish.w, shown, clearness(haze / nearness)) * alpha, alpha * finish.w);
 }
 #endif

@@ -16,7 +16,7 @@ public sealed class Camera : Component
 
     public float Near { get; init; } = 0.15f;
 
-    public float Far { get; init; } = 600;
+    public float Far { get; init; } = 900;
 
     /// <summary>The layers that it sees, a bit each.</summary>
     public int CullingMask { get; set; } = ~0;

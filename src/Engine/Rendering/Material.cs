@@ -37,6 +37,9 @@ public sealed class Material
     /// <summary>How far cloth waves, in metres for each metre along u.</summary>
     public float Flutter { get; init; }
 
+    /// <summary>The share of its distance that the fog counts: a landmark with less than 1 is seen from further away.</summary>
+    public float Haze { get; init; } = 1;
+
     public SurfaceEffect Effect { get; init; }
 
     /// <summary>"_DstBlend".</summary>

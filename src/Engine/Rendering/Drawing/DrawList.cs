@@ -87,7 +87,7 @@ public sealed class DrawList
     internal void Add(Mesh mesh, Material material, in Matrix4x4 world, in Bounds bounds, bool castsShadow)
     {
         var distance = Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
-        if (mesh.Indices.IsEmpty || material.Dissolved >= 1 || distance > Atmosphere.FogEnd
+        if (mesh.Indices.IsEmpty || material.Dissolved >= 1 || distance * material.Haze > Atmosphere.FogEnd
             || bounds.Size.Length() < distance * smallestAngle)
             return;
 
