@@ -56,7 +56,9 @@ public static partial class Props
     public static Prop ControlTower => field ??= new("Control tower", m =>
     {
         var faceted = new Vector3(0, 22.5f, 0);
-        m[Surface.Bricks].Slat(new(0, 9, 0), new(6.5f, 18, 6.5f), Palette.Brick);
+        m[Surface.Plates].Slat(new(0, 9, 0), new(6.5f, 18, 6.5f), Palette.Cream);
+        foreach (var y in Spaced(1, 12, 5.5f))
+            m.Paint.Slat(new(0, y, 0), new(6.8f, 2, 6.8f), Palette.Teal);
         m.Paint.Lathe(default, [new(3.6f, 17.6f), new(5.6f, 19), new(5.6f, 19.6f)], Palette.Cream, faceted, 8)
             .Lathe(default, [new(0, 22), new(6.8f, 22), new(6.8f, 22.5f), new(1, 24), new(0, 24)], Palette.Teal, faceted, 8);
         using (m.Paint.Glowing())

@@ -72,20 +72,57 @@ public static partial class Props
         m.SolidBox(new(0, 0.9f, 0), new(2, 1.8f, 1));
     });
 
+    /// <summary>A low wall of them, 3 m long across x and 0.9 m tall.</summary>
+    public static Prop Sandbags => field ??= new("Sandbags", m =>
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            Vector3 at = i < 3 ? new(i - 1, 0.23f, 0) : new(i - 3.5f, 0.67f, 0);
+            m[Matt].Box(at, new(1.05f, 0.48f, 0.8f), Palette.DarkWood.Lighter(0.2f + i % 2 * 0.12f), 0.18f, new(0, i * 13 % 16 - 8, 0));
+        }
+        m.SolidBox(new(0, 0.45f, 0), new(3, 0.9f, 0.8f));
+    });
+
+    /// <summary>Rings painted on the floor, 6.4 m across.</summary>
+    public static Prop Bullseye => field ??= new("Bullseye", m =>
+    {
+        for (var ring = 0; ring < 4; ring++)
+        {
+            m[Matt].Lathe(default, [new(0.8f * (ring + 1), 0.03f), new(0.8f * ring, 0.03f)], ring % 2 == 0 ? Palette.Navy : Palette.White,
+                sides: 20);
+        }
+    });
+
+    /// <summary>An oil stain and oddments, 3 m across and flat enough to run over.</summary>
+    public static Prop Litter => field ??= new("Litter", m =>
+    {
+        m[Matt.Faded(0.5f)].Disc(new(0, 0.03f, 0), 1.3f, Palette.Ink, Palette.Ink with { A = 0 }, solid: 0.6f, sides: 9);
+        m.Paint.Slat(new(1, 0.06f, 0.6f), new(1.1f, 0.06f, 0.7f), Palette.Steel, new(4, 25, 0))
+            .Rod(new(-1.4f, 0.1f, 0.2f), new(-0.3f, 0.1f, 1.2f), 0.1f, Palette.Copper, sides: 5)
+            .Torus(new(-0.3f, 0.06f, -1.1f), 0.3f, 0.1f, Palette.Brass, sides: 6);
+    });
+
     /// <summary>An outcrop about 12 m across and 15 m tall.</summary>
     public static Prop Crag => field ??= new("Crag", m =>
     {
         for (var i = 0; i < 6; i++)
         {
             var (foot, height) = (Bearing(i * 72, i == 0 ? 0 : 3.2f), i == 0 ? 15 : 7.5f + i * 7 % 5 * 1.4f);
-            m[Surface.Concrete].Drum(foot, 3, height, Color.Hex(0x8D7A8C).Darker(i % 3 * 0.1f), 5, topRadius: 2);
+            var beds = Spaced(0, height, 2.6f);
+            for (var bed = 1; bed < beds.Length; bed++)
+            {
+                var (radius, color) = (3.1f - bed * 0.16f, (bed + i) % 3 == 0 ? Palette.Rust.Lighter(0.15f) : Color.Hex(0xD9A56C));
+                using var turned = m[Matt].At(foot, new(0, bed * 17 + i * 40, 0));
+                m[Matt].Drum(Vector3.Up * beds[bed - 1], radius, beds[1], color.Darker(bed % 2 * 0.1f), 5, radius - 0.3f);
+            }
+            m.SolidPost(2.2f, height, foot);
         }
     });
 
     /// <summary>A buttressed wall 24 m long and 3 m thick, whose top is at its spot and whose foot is 24 m below.</summary>
     public static Prop Rampart => field ??= new("Rampart", m =>
     {
-        m[Surface.Concrete].Slat(new(0, -12, 0), new(24, 24, 3), Palette.Stone);
+        m[Surface.Concrete].Slat(new(0, -12, 0), new(24, 24, 3), Palette.Teal.Lighter(0.35f));
         m[Surface.Stripes].Slat(new(0, -1, 0), new(24.1f, 1.4f, 3.1f), Palette.Usable);
         m[Riveted].Slat(new(0, -17, 0), new(24.1f, 14, 3.1f), Palette.Slate);
         foreach (var x in Spaced(-10.5f, 10.5f, 7))

@@ -42,6 +42,8 @@ internal static class ChimneyTop
         room.Put(Props.Ingots, (-12, 0, 6.2f));
         room.Put(Props.Bench, (-0.6f, 0, 23));
         room.Crate((7.5f, 0, 6));
+        room.Put(Props.WorkLamp, (-2.4f, 0, 23.2f));
+        room.Put(Props.Anvil, (4.5f, 0, 18.4f));
         room.Bystanders(3, [(2, 0, 11), (8, 0, 10), (7, 0, 16), (0, 0, 17)]);
         room.Route.Walk((0, 0, 5), (-6, 0, 10), (-6, Bunker, 26));
     }
@@ -63,6 +65,9 @@ internal static class ChimneyTop
         room.Put(Props.ArrowSign(), (-6, Bunker, 32.3f));
         room.Put(Props.Gear(1.8f, 30), (-1.4f, Bunker + 2.3f, 32.8f));
         room.Put(Props.Gear(1.2f, -45, Palette.Copper), (1.4f, Bunker + 2.9f, 32.8f));
+        room.Pipe([(-13, Bunker + 4, 32.6f), (-4, Bunker + 4, 32.6f), (-4, Bunker, 32.6f)], color: Palette.Teal);
+        room.Put(Props.Gauge, (-8, Bunker + 4, 32.1f), scale: 1.3f);
+        room.Put(Props.Vent, (1, Bunker, 25.8f));
         room.Ambience((0, Bunker, 31), Sounds.MachineLoop);
         room.Route.Walk((4, Bunker, 29)).Bounce(spring, (6, Hearth, 35.5f));
     }
@@ -73,10 +78,11 @@ internal static class ChimneyTop
         foreach (var side in Shapes.Sides)
         {
             Guard(room, GreatChimney.Height - 1, (side * 13.8f, Hearth, 33), (side * 13.8f, Hearth, 44.3f), (side * 4, Hearth, 44.3f));
+            room.Put(Props.Tank(1.5f, 3.5f), (side * 11.8f, Hearth, 38.6f), yaw: side * 90);
             room.Brazier((side * 4.2f, Hearth, 41.4f));
             room.Put(Props.Flag(Palette.Teal, 6), (side * 12.8f, Hearth, 43.2f));
         }
-        room.Chest((-10.5f, Hearth, 42.4f));
+        room.Chest((-8.6f, Hearth, 42.6f));
         room.Put(Props.Board("WAY UP", 4, Palette.Teal), (0, Hearth + 6.4f, 41.9f));
         room.FloorArrow((0, Hearth, 40));
         room.CoinLine((3, Hearth, 37), (0, Hearth, 42), 3);
@@ -92,7 +98,7 @@ internal static class ChimneyTop
         var rim = Shapes.Around(12).Select(angle => (Spot)(Shapes.Bearing(angle + 15, GreatChimney.Gallery - 0.2f, Top - Hearth) + Flue)).ToArray();
         Spot[] balcony = [(-6.8f, Top, 65.2f), (-6.8f, Top, 77.8f), (6.8f, Top, 77.8f), (6.8f, Top, 65.2f)];
         Guard(room, 20, [.. rim, .. balcony, rim[0]]);
-        room.Platform((0, Top - 0.03f, 71), (14, 14), Firebrick, footing: Footing.None);
+        room.Platform((0, Top - 0.03f, 71), (14, 14), Surface.Tiles with { Size = 1.4f }, footing: Footing.None);
         foreach (var side in Shapes.Sides)
         {
             room.Girder((side * 5, Top - 1, 76), (side * 2, Top - 16, 60.5f), 1.2f);

@@ -6,6 +6,7 @@ internal static class ControlRoom
     private const float HallLevel = 4;
 
     private static readonly Surface Decking = Surface.Plates.Tinted(Color.Hex(0x7FB5B8));
+    private static readonly Surface Paving = Surface.Tiles with { Color = Palette.Steel, Accent = Color.Hex(0x7C8FB8), Size = 1.4f };
     private static readonly Surface Lino = Surface.Checker with { Color = Palette.Cream, Accent = Color.Hex(0x79BDB2), Size = 1.7f };
     private static readonly Surface Panelling = Surface.Plates.Tinted(Palette.Cream);
 
@@ -39,7 +40,7 @@ internal static class ControlRoom
 
     private static void TransformerIsland(Room room)
     {
-        room.Platform((2, 0, 32.5f), (16, 11), Surface.Concrete);
+        room.Platform((2, 0, 32.5f), (16, 11), Paving);
         room.Railing((2.6f, 0, 27.2f), (9.8f, 0, 27.2f), (9.8f, 0, 37.8f), (-5.8f, 0, 37.8f), (-5.8f, 0, 35.6f));
         room.Railing((-2.6f, 0, 27.2f), (-5.8f, 0, 27.2f), (-5.8f, 0, 30.4f));
         var bridge = room.ExtendingBridge((-6, 0, 33), (-17, 0, 33), width: 4);
@@ -56,6 +57,7 @@ internal static class ControlRoom
         room.Gem((7, 3.7f, 35));
         room.Pipe([(10, 1, 35.4f), (15, 1, 35.4f), (15, 1, 48), (15, -6, 48)], 0.5f);
         room.PutBelow(Props.Tank(3, 9), (21, 42));
+        room.PutBelow(Props.ControlTower, (-10, 46), scale: 0.62f);
         room.Route.Use(button).Walk((-4, 0, 33), (-18, 0, 33));
     }
 
@@ -86,7 +88,7 @@ internal static class ControlRoom
         room.PutBelow(Props.SparkCoil, (-32, 52), scale: 1.2f);
         room.PutBelow(Props.Works((14, 13, 10)), (-27, 76));
 
-        room.Platform((-23, 2, 62.5f), (10, 8), Surface.Concrete);
+        room.Platform((-23, 2, 62.5f), (10, 8), Paving);
         room.Railing((-27.8f, 2, 58.7f), (-27.8f, 2, 66.3f), (-18.2f, 2, 66.3f), (-18.2f, 2, 64.5f), (-13, 4, 64.5f), (-10.4f, 4, 64.5f));
         room.Railing((-18.2f, 2, 58.7f), (-18.2f, 2, 60.5f), (-13, 4, 60.5f), (-10.4f, 4, 60.5f));
         room.Stairs((-18, 2, 62.5f), (-13, HallLevel, 62.5f), width: 4);
@@ -106,21 +108,23 @@ internal static class ControlRoom
         room.SlidingDoor((-10, Y, 62.5f), yaw: 90);
         var fence = room.SparkFence((16, Y, 62.5f), yaw: 90);
 
-        Spot[] posts = [(-5, Y, 57.5f), (-3, Y, 67.5f), (29, Y, 61)];
+        Spot[] posts = [(-2, Y, 59), (-2, Y, 66), (29, Y, 61)];
         var guards = posts.Select(post => room.Police(patrol: [post, post.Offset(x: -2)], range: 20, asleep: true).Waker());
         Toggler[] sirens = [room.AlarmSiren((14.6f, Y, 58.6f), yaw: -90), room.AlarmSiren((14.6f, Y, 66.4f), yaw: -90)];
         var scan = room.ScanPad((8, Y, 62.5f), opens: [fence, .. sirens, .. guards], yaw: 90);
         room.CoinLine((-7, Y, 62.5f), (3, Y, 62.5f), 5);
 
         room.Row(Props.ControlDesk, (-6, Y, 55.2f), (11, Y, 55.2f), 5, yaw: 180);
-        room.Row(Props.ControlDesk, (-1, Y, 69.2f), (7, Y, 69.2f), 4);
+        room.Row(Props.ControlDesk, (-2, Y, 69.6f), (8, Y, 69.6f), 2);
         room.Put(Props.PlantDiagram, (3, Y + 2.3f, 70.4f));
         room.Put(Props.Transformer, (12.6f, Y, 69.2f), scale: 0.8f);
+        foreach (var side in Shapes.Sides)
+            room.Row(Props.ControlDesk, (1.5f, Y, 62.5f + side * 3.6f), (4, Y, 62.5f + side * 3.6f), 2, yaw: 90 - side * 90);
         room.Put(Props.Bench, (-6, Y, 69.6f));
         room.Put(Props.Planter, (-8.8f, Y, 67.5f), yaw: 90);
-        room.Put(Props.Board("NO WAY OUT WITHOUT A SCAN", 5, Palette.Red), (15.4f, Y + 4, 68), yaw: 90);
+        room.Put(Props.Board("SCAN TO LEAVE", 4, Palette.Red), (15.6f, Y + 4.1f, 68), yaw: 90);
         room.FlickeringLight((3, Y + 3, 67), Palette.Mint, range: 12);
-        room.PutBelow(Props.ControlTower, (-3, 76));
+        room.PutBelow(Props.Tank(3, 13, Palette.Copper), (-3, 76));
         room.Route.Use(scan).Walk((18, Y, 62.5f));
     }
 
@@ -143,6 +147,8 @@ internal static class ControlRoom
         foreach (var x in Shapes.Spaced(-10, 16, 6.5f))
             room.Block((x, Y, 53.9f), (0.7f, Height + 0.05f, 0.7f), new Surface(Palette.Teal), seeThrough: true);
         room.Put(Props.Board("CONTROL", 8), (3, Y - 1.6f, 53.7f));
+        room.Pipe([(-3, -6, 53.2f), (-3, -0.4f, 53.2f), (13, -0.4f, 53.2f), (13, Y - 1, 53.2f), (13, Y - 1, 54.5f)], 0.5f, Palette.Teal);
+        room.Put(Props.Gear(1.7f), (9.6f, Y - 2.2f, 53.8f));
     }
 
     private static void Getaway(Room room)
@@ -150,7 +156,7 @@ internal static class ControlRoom
         const float Y = HallLevel;
         room.Platform((24, Y, 64.5f), (16, 12), Decking);
         room.Walkway((27, Y, 70.5f), (27, Y, 78), width: 5, Surface.Grate);
-        room.Platform((28, Y, 82), (8, 8), Surface.Concrete);
+        room.Platform((28, Y, 82), (8, 8), Paving);
         room.Railing((16.6f, Y, 58.7f), (31.8f, Y, 58.7f), (31.8f, Y, 70.3f), (29.4f, Y, 70.3f), (29.4f, Y, 78.2f), (31.8f, Y, 78.2f),
             (31.8f, Y, 85.8f), (24.2f, Y, 85.8f), (24.2f, Y, 85));
         room.Railing((16.6f, Y, 70.3f), (24.6f, Y, 70.3f), (24.6f, Y, 80));

@@ -20,7 +20,11 @@ internal static class GreatChimney
     private const float NeckRadius = 8;
     private const float DoorHeight = 5.4f;
 
-    private static readonly Surface Masonry = Surface.Bricks.Untinted with { Size = 0.8f, Emission = 0.2f };
+    /// <summary>Little enough for it to be seen from the first room.</summary>
+    private const float Haze = 0.3f;
+
+    private static readonly Surface Masonry = Surface.Bricks.Untinted with { Size = 0.8f, Emission = 0.2f, Haze = Haze };
+    private static readonly Surface Ironwork = Surface.Plain with { Haze = Haze };
 
     /// <summary>Stands it on the melt, with the middle of the flue's floor at a spot and the door towards -z.</summary>
     public static void Build(Room room, Spot at)
@@ -45,19 +49,19 @@ internal static class GreatChimney
 
     private static Prop Head => field ??= new("Chimney head", m =>
     {
-        m.Paint.Lathe(default, [new(NeckRadius, -7), new(9.2f, -6), new(9.2f, -4.4f), new(Gallery, -1.2f), new(Gallery + 0.2f, -0.1f),
+        m[Ironwork].Lathe(default, [new(NeckRadius, -7), new(9.2f, -6), new(9.2f, -4.4f), new(Gallery, -1.2f), new(Gallery + 0.2f, -0.1f),
             new(Gallery, -0.1f)], Palette.Iron, Faceted, Staves);
-        m[Surface.Plates].Lathe(default, [new(Gallery, -0.2f), new(Gallery, 0), new(Bore + 0.8f, 0)], Palette.Copper, Faceted, Staves);
-        using (m.Paint.Glowing())
+        m[Surface.Plates].Lathe(default, [new(Gallery, -0.2f), new(Gallery, 0), new(Bore + 0.8f, 0)], Palette.Steel, Faceted, Staves);
+        using (m[Ironwork].Glowing())
         {
-            m.Paint.Lathe(default, [new(Bore + 0.8f, 0), new(Bore, 0), new(Bore, -0.5f)], Palette.Motion, Faceted, Staves)
+            m[Ironwork].Lathe(default, [new(Bore + 0.8f, 0), new(Bore, 0), new(Bore, -0.5f)], Palette.Motion, Faceted, Staves)
                 .Lathe(default, [new(9.3f, -5.8f), new(9.3f, -4.6f)], Palette.Ember, Faceted, Staves);
         }
         foreach (var angle in (float[])[60, 120, 240, 300])
         {
             var foot = Bearing(angle, Gallery - 1.6f);
-            m[Surface.Bricks].Drum(foot, 1.1f, 6, Palette.Brick, 8, topRadius: 0.9f);
-            m.Paint.Drum(foot + Vector3.Up * 6, 1.2f, 0.7f, Palette.Ink, 8);
+            m[Masonry].Drum(foot, 1.1f, 6, Palette.Brick, 8, topRadius: 0.9f);
+            m[Ironwork].Drum(foot + Vector3.Up * 6, 1.2f, 0.7f, Palette.Ink, 8);
             m.Emit(Effects.Smoke.Scaled(5), foot + Vector3.Up * 8);
             m.Emit(Effects.Flame.Scaled(3), foot + Vector3.Up * 6.7f);
             m.SolidPost(1.05f, 6.7f, foot);
@@ -69,7 +73,7 @@ internal static class GreatChimney
 
     private static Prop Plinth(float depth) => new("Chimney plinth", m =>
     {
-        m[Surface.Stone].Lathe(default, [new(13, -depth), new(11, -1.5f), new(11, -0.05f), new(Bore, -0.05f)], Palette.Slate, Faceted, Staves);
+        m[Masonry].Lathe(default, [new(13, -depth), new(11, -1.5f), new(11, -0.05f), new(Bore, -0.05f)], Palette.Slate, Faceted, Staves);
         m.SolidPost(FootRadius, 1, Vector3.Down * 1.02f);
     });
 

@@ -5,7 +5,7 @@ internal static class ScrapPit
 {
     private const float Pit = -6;
 
-    private static readonly Surface Dirt = Surface.Concrete.Tinted(Color.Hex(0xC9A57C));
+    private static readonly Surface Dirt = Surface.Grass.Tinted(Color.Hex(0xCDAE86));
     private static readonly Surface RustyPlates = Surface.Plates.Tinted(Color.Hex(0xC08A68));
     private static readonly Color[] Sheets = [Palette.Teal, Palette.Copper, Palette.Steel, Palette.Blue.Lighter(0.15f), Palette.Rust];
 
@@ -26,20 +26,21 @@ internal static class ScrapPit
         room.Platform((0, -1, 15.5f), (16, 15), RustyPlates);
         room.Railing((-3, -1, 8.2f), (-7.8f, -1, 8.2f), (-7.8f, -1, 22.8f), (7.8f, -1, 22.8f), (7.8f, -1, 21));
         room.Railing((3, -1, 8.2f), (7.8f, -1, 8.2f), (7.8f, -1, 17));
-        room.Brawler(patrol: [(-3, -1, 20), (3, -1, 20)]);
-        room.Advice((0, 1.5f, 12), "Spin with E to fight back", range: 7);
+        var brawler = room.Brawler(patrol: [(-3, -1, 20), (3, -1, 20)]);
         room.CoinLine((0, 0, 6), (0, -1, 12), 3);
         room.Crate((-6.4f, -1, 14));
         room.Crate((-6.2f, -1, 12.4f), yaw: 20);
 
         room.Put(Props.ScrapHeap, (-5.6f, -1, 20.8f), scale: 0.8f);
+        room.Put(Props.Sign("SPIN TO FIGHT BACK", 4), (0, -1, 22.4f));
         room.Put(Props.Tyres, (6.5f, -1, 9.6f));
+        room.Scatter(Props.Litter, (-3, -1, 15), (4, -1, 15.5f));
         room.Put(Props.Anvil, (6.4f, -1, 13), yaw: 70);
         room.Put(Props.WorkLamp, (-7, -1, 9), yaw: -135);
         room.Put(Props.ArrowSign(), (5, -1, 22.2f));
         room.FloorArrow((6, -1, 19), yaw: 90);
         room.PutBelow(Props.ScrapHeap, (-17, 24), scale: 3);
-        room.Route.Walk((0, -1, 11), (6, -1, 18.5f));
+        room.Route.Walk((0, -1, 11)).Defeat(brawler).Walk((5, -1, 19));
     }
 
     private static void Bales(Room room)
@@ -57,22 +58,24 @@ internal static class ScrapPit
         room.Gem((37, 3, 25));
 
         room.Platform((24, 0, 30.5f), (5, 3), Surface.Stripes);
-        room.Conveyor((24, 0, 32), (24, Pit + 1, 45), width: 4);
-        room.CoinLine((24, -0.8f, 34), (24, -4.4f, 43), 4);
-        room.Route.Jump([.. tops, (24, 0, 30.5f)]).Walk((24, Pit, 47));
+        room.Conveyor((24, 0, 32), (24, Pit, 46), width: 4);
+        room.CoinLine((24, -0.8f, 34), (24, -5.1f, 44), 4);
+        room.Route.Jump([.. tops, (24, 0, 30.5f)]).Walk((24, Pit, 48));
     }
 
     private static void Yard(Room room)
     {
         room.Platform((10, Pit, 54), (36, 26), Dirt, footing: Footing.Solid);
         room.Railing((-7.6f, Pit, 41.2f), (27.6f, Pit, 41.2f));
-        room.Block((24, Pit, 44.4f), (3.6f, 0.5f, 1), RustyPlates);
         Fence(room, (28, Pit, 41), (28, Pit, 67));
         Fence(room, (28, Pit, 67), (2.6f, Pit, 67));
         Fence(room, (-2.6f, Pit, 67), (-8, Pit, 67));
         Fence(room, (-8, Pit, 67), (-8, Pit, 41));
 
-        room.RoundPlatform((11, Pit + 0.2f, 55), 5, RustyPlates, Footing.None);
+        room.RoundPlatform((11, Pit + 0.2f, 55), 5, Surface.Plates.Tinted(Palette.Teal.Lighter(0.25f)), Footing.None);
+        room.RoundPlatform((11, Pit + 0.05f, 55), 5.7f, Surface.Stripes, Footing.None);
+        room.Scatter(Props.Litter, (17, Pit, 47), (3, Pit, 53), (22, Pit, 55), (7, Pit, 46), (-2, Pit, 61), (16, Pit, 62), (-3, Pit, 50));
+        room.Scatter(Props.OilDrum(Palette.Blue), (14.5f, Pit, 42.4f), (15.6f, Pit, 42.7f), (-6.8f, Pit, 61.5f));
         room.Scatter(Props.ScrapHeap, (25, Pit, 64), (20.5f, Pit, 64.6f), (-5.2f, Pit, 44), (-5.4f, Pit, 57), (25.4f, Pit, 57));
         room.Scatter(Props.Tyres, (17, Pit, 65.5f), (-6.6f, Pit, 48), (18.5f, Pit, 42.6f), (26.6f, Pit, 52.5f));
         room.Put(Props.Wreck(Palette.Sky), (13, Pit, 65), yaw: 8);
@@ -97,7 +100,6 @@ internal static class ScrapPit
         var first = room.Brawler(patrol: [(20, Pit, 52), (20, Pit, 59)]);
         room.Brawler(patrol: [(-1, Pit, 47), (6, Pit, 47)]);
         var foreman = room.Brawler(patrol: [(8, Pit + 0.2f, 56), (12, Pit + 0.2f, 57)], carries: key);
-        room.Advice((11, Pit + 4, 56), "One of them has the key", range: 14);
 
         var padlock = room.Lock((3.4f, Pit, 64.4f), key, opens: [room.Portcullis((0, Pit, 67))]);
         room.Route.Defeat(first).Defeat(foreman).Walk((6, Pit, 60)).Use(padlock).Walk((0, Pit, 63), (0, Pit, 69));
