@@ -89,8 +89,11 @@ internal static class ChimneyTop
 
         GreatChimney.Build(room, Flue);
         room.Updraft(Flue, GreatChimney.Height + 2.5f, GreatChimney.Bore - 0.3f, speed: 13);
-        room.CoinLine(Flue.Offset(y: 8), Flue with { Y = Top - 2 }, 10);
-        room.Route.Walk((0, Hearth, 39), (0, Hearth, 43.5f)).Soar(Flue with { Y = Top + 2 }, (0, Top, 62));
+
+        // Along the far wall, which is where a player who keeps running ends up.
+        var lane = Flue.Offset(z: GreatChimney.Bore - 1);
+        room.CoinLine(lane.Offset(y: 18), lane with { Y = Top - 3 }, 10);
+        room.Route.Walk((0, Hearth, 39), (0, Hearth, 43.5f)).Soar(lane with { Y = Top + 2 }, (0, Top, 62));
     }
 
     private static void Crown(Room room)

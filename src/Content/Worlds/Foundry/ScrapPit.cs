@@ -123,7 +123,7 @@ internal static class ScrapPit
         Stack(room, (-18, -1, 78), yaw: 0);
         room.Put(Props.Bale, (-20.6f, Pit + 2.5f, 75), scale: 0.45f);
         room.FloorArrow((-18, Pit + 2.5f, 73.5f));
-        room.Coins((-18, -1, 78));
+        room.Coins((0, Pit, 66), (0, Pit, 69), (0, Pit, 72), (-18, Pit + 2.5f, 73.5f), (-18, -1, 78));
         room.Route.Walk((0, Pit, 72), (-17, Pit + 2.5f, 72), (-18, Pit + 2.5f, 73.5f)).Ledge((-18, -1, 78));
     }
 
