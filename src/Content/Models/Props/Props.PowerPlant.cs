@@ -14,7 +14,8 @@ public static partial class Props
         foreach (var x in (float[])[-1.2f, -0.85f, 0.85f, 1.2f])
             m.Paint.Slat(new(x, 1.3f, 0), new(0.12f, 1.8f, 2.36f), Palette.Slate);
         foreach (var x in Spaced(-1, 1, 1))
-            m.Paint.Drum(new(x, 2.6f, 0.9f), 0.2f, 0.6f, Palette.Cream, 6, 0.1f).Sphere(new(x, 3.25f, 0.9f), 0.16f, Palette.Copper, 6);
+            m.Paint.Drum(new(x, 2.6f, 0.9f), 0.2f, 0.6f, Palette.Cream, 6, 0.1f)
+                .Sphere(new(x, 3.25f, 0.9f), 0.16f, Palette.Copper, 6);
         using (m.Paint.Glowing())
         {
             m.Paint.Extrude(new(0, 1.4f, -1.17f), [new(0.2f, 0.5f), new(-0.28f, -0.08f), new(-0.03f, -0.08f), new(-0.2f, -0.5f),
@@ -70,7 +71,8 @@ public static partial class Props
         {
             dish.Drift = new(Spin: new(0, 40, 0));
             dish.Paint.Drum(default, 0.3f, 1.6f, Palette.Iron, 6)
-                .Lathe(new(0, 1.8f, 0), [new(0, -0.2f), new(1.4f, 0.1f), new(2.3f, 0.8f), new(1.3f, 0.3f), new(0, 0.1f)], Palette.White,
+                .Lathe(new(0, 1.8f, 0), [new(0, -0.2f), new(1.4f, 0.1f), new(2.3f, 0.8f), new(1.3f, 0.3f), new(0, 0.1f)],
+                Palette.White,
                     new(60, 0, 0), 10);
         }), new(0, 24, 0));
     });
@@ -78,7 +80,8 @@ public static partial class Props
     /// <summary>Breathing bellows, 3 m wide and 5 m long, with their nozzle towards +z.</summary>
     public static Prop Bellows => field ??= new("Bellows", m =>
     {
-        Vector2[] leaf = [new(0.35f, 0), new(-0.35f, 0), new(-1.5f, -2.4f), new(-1.1f, -3.7f), new(0, -4.2f), new(1.1f, -3.7f), new(1.5f, -2.4f)];
+        Vector2[] leaf = [new(0.35f, 0), new(-0.35f, 0), new(-1.5f, -2.4f), new(-1.1f, -3.7f), new(0, -4.2f), new(1.1f, -3.7f),
+            new(1.5f, -2.4f)];
         Vector3 hinge = new(0, 0.5f, 2);
         m.Paint.Extrude(hinge with { Y = 0.2f }, leaf, 0.4f, Palette.DarkWood, turn: Tipped)
             .Rod(hinge with { Z = 1.6f }, hinge with { Z = 3.1f }, 0.45f, Palette.Brass, 0.25f, 8);
@@ -86,7 +89,8 @@ public static partial class Props
         {
             var (color, tilt) = (fold == 5 ? Palette.Wood : Palette.Red.Darker(0.15f + fold % 2 * 0.2f), fold * 5f);
             m.Attach(new("Fold", part => part.Fit(copy => copy.Child("Leaf").Rocking(tilt * 0.25f, 2.4f).Show(
-                new MeshBuilder().Extrude(default, leaf, 0.4f, color, 0.1f, new(90 + tilt, -90, 0)).Build()))), hinge, new(0, 90, 0));
+                new MeshBuilder().Extrude(default, leaf, 0.4f, color, 0.1f, new(90 + tilt, -90, 0)).Build()))), hinge,
+                    new(0, 90, 0));
         }
         m.SolidBox(new(0, 0.9f, 0.2f), new(2.8f, 1.8f, 4.6f));
     });

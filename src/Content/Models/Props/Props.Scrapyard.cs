@@ -52,7 +52,8 @@ public static partial class Props
         m.Attach(new("Magnet", magnet =>
         {
             magnet.Drift = new(Rock: 4);
-            Vector3[] horseshoe = [new(-1.3f, -5.8f, 0), .. MeshBuilder.Arc(new(0, -4.6f), 1.3f, 180, 0, 6).Select(p => new Vector3(p, 0)),
+            Vector3[] horseshoe =
+                [new(-1.3f, -5.8f, 0), .. MeshBuilder.Arc(new(0, -4.6f), 1.3f, 180, 0, 6).Select(p => new Vector3(p, 0)),
                 new(1.3f, -5.8f, 0)];
             magnet.Paint.Links(default, Vector3.Down * 3).Tube(horseshoe, 0.6f, Palette.Red, sides: 6);
             foreach (var side in Sides)
@@ -78,7 +79,8 @@ public static partial class Props
         for (var i = 0; i < 5; i++)
         {
             Vector3 at = i < 3 ? new(i - 1, 0.23f, 0) : new(i - 3.5f, 0.67f, 0);
-            m[Matt].Box(at, new(1.05f, 0.48f, 0.8f), Palette.DarkWood.Lighter(0.2f + i % 2 * 0.12f), 0.18f, new(0, i * 13 % 16 - 8, 0));
+            m[Matt].Box(at, new(1.05f, 0.48f, 0.8f), Palette.DarkWood.Lighter(0.2f + i % 2 * 0.12f), 0.18f,
+                new(0, i * 13 % 16 - 8, 0));
         }
         m.SolidBox(new(0, 0.45f, 0), new(3, 0.9f, 0.8f));
     });
@@ -88,7 +90,8 @@ public static partial class Props
     {
         for (var ring = 0; ring < 4; ring++)
         {
-            m[Matt].Lathe(default, [new(0.8f * (ring + 1), 0.03f), new(0.8f * ring, 0.03f)], ring % 2 == 0 ? Palette.Navy : Palette.White,
+            m[Matt].Lathe(default, [new(0.8f * (ring + 1), 0.03f), new(0.8f * ring, 0.03f)],
+                ring % 2 == 0 ? Palette.Navy : Palette.White,
                 sides: 20);
         }
     });
@@ -142,7 +145,8 @@ public static partial class Props
     public static Prop Wreck(Color color) => new("Wreck", m =>
     {
         m.Paint.Box(new(0, 0.5f, 0), new(4, 0.9f, 1.9f), color, 0.25f).Box(new(-0.3f, 1.2f, 0), new(2.1f, 0.8f, 1.7f), color, 0.22f)
-            .Slat(new(-0.3f, 1.22f, 0), new(1.5f, 0.38f, 1.74f), Palette.Navy).Slat(new(-0.3f, 1.23f, 0), new(2.14f, 0.38f, 1.2f), Palette.Navy)
+            .Slat(new(-0.3f, 1.22f, 0), new(1.5f, 0.38f, 1.74f), Palette.Navy)
+            .Slat(new(-0.3f, 1.23f, 0), new(2.14f, 0.38f, 1.2f), Palette.Navy)
             .Slat(new(1.4f, 1.2f, 0), new(1.2f, 0.07f, 1.5f), Palette.Rust, new(0, 0, 28));
         foreach (var side in Sides)
         {

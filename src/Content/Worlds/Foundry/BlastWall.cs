@@ -1,6 +1,8 @@
 namespace Content;
 
-/// <summary>A rockfall to blow up, then a great wall that takes three charges; behind it a lift to its crest and a long slide down.</summary>
+/// <summary>
+/// A rockfall to blow up, then a great wall that takes three charges; behind it a lift to its crest and a long slide down.
+/// </summary>
 internal static class BlastWall
 {
     private const float Yard = 3;
@@ -8,7 +10,8 @@ internal static class BlastWall
 
     private static readonly Spot[] Charges = [(0, Yard, 39), (-26, Yard, 37), (21, Yard + 3.6f, 43)];
     private static readonly Surface Gravel = Surface.Grass.Tinted(Palette.Sand.Darker(0.08f));
-    private static readonly Surface Rock = Surface.Stone with { Color = Color.Hex(0xD9A56C), Accent = Palette.DarkWood, Size = 1.4f };
+    private static readonly Surface Rock =
+        Surface.Stone with { Color = Color.Hex(0xD9A56C), Accent = Palette.DarkWood, Size = 1.4f };
 
     public static void Build(Room room)
     {
@@ -31,7 +34,8 @@ internal static class BlastWall
         room.CoinLine((0, 0, 20), (0, Yard, 31), 5);
         foreach (var side in Shapes.Sides)
         {
-            room.Railing((side * 4, 0, 4.2f), (side * 5.8f, 0, 4.2f), (side * 5.8f, 0, 23.8f), (side * 2.5f, 0, 23.8f), (side * 2.5f, Yard, 31));
+            room.Railing((side * 4, 0, 4.2f), (side * 5.8f, 0, 4.2f), (side * 5.8f, 0, 23.8f), (side * 2.5f, 0, 23.8f),
+                (side * 2.5f, Yard, 31));
             room.Barrier((side * 2.6f, 0, 18), (side * 26, 0, 18), height: 12);
             room.Put(Props.Crag, (side * 12.4f, room.FloorLevel, 18), yaw: side * 70);
         }
@@ -49,10 +53,11 @@ internal static class BlastWall
         {
             room.Put(Props.Rampart, (side * 14.5f, Crest, 52));
             room.Barrier((side * 2.6f, Yard, 51), (side * 45, Yard, 51), height: 24);
-            room.Beacon((side * 25, Crest + 1.7f, 52), Palette.Red, Palette.Ember);
+            room.Beacon((side * 25, Crest + 1.7f, 50.6f), Palette.Red, Palette.Ember);
             room.Put(Props.WorkLamp, (side * 5, Yard, 49.6f));
         }
-        room.Block((0, Yard + DoorKit.WallHeight, 52), (5, Crest - Yard - DoorKit.WallHeight, 2.6f), Surface.Stripes, seeThrough: true);
+        room.Block((0, Yard + DoorKit.WallHeight, 52), (5, Crest - Yard - DoorKit.WallHeight, 2.6f), Surface.Stripes,
+            seeThrough: true);
         room.Put(Props.Board("BLAST WALL", 9, Palette.Red), (0, Yard + 7, 50.2f));
         return room.ChargeWall((0, Yard, 51.2f), Charges);
     }
@@ -108,7 +113,8 @@ internal static class BlastWall
         room.Coins(middle, middle.Offset(y: 2, z: 3.2f));
         room.CoinLine(top.Offset(x: -4, z: 1), top.Offset(x: -10, z: 1), 3);
         room.Put(Props.Crag, (34, room.FloorLevel, 41), yaw: 130, scale: 1.4f);
-        room.Route.Walk((8, Yard, 36)).Jump(low, middle, top.Offset(z: -1.2f)).Use(charge).Walk(top.Offset(x: -2, z: 1), (6, Yard, 44));
+        room.Route.Walk((8, Yard, 36)).Jump(low, middle, top.Offset(z: -1.2f)).Use(charge)
+            .Walk(top.Offset(x: -2, z: 1), (6, Yard, 44));
     }
 
     private static void LiftAndSlide(Room room)

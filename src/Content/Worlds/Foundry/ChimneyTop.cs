@@ -12,7 +12,8 @@ internal static class ChimneyTop
 
     private static readonly Spot Flue = (0, Hearth, 52);
     private static readonly Surface Cobbles = Surface.Stone with { Color = Color.Hex(0xC9B8A8), Size = 0.7f };
-    private static readonly Surface Firebrick = Surface.Tiles with { Color = Palette.Sand, Accent = Palette.Copper, Size = 1.4f, Gloss = 0.1f };
+    private static readonly Surface Firebrick =
+        Surface.Tiles with { Color = Palette.Sand, Accent = Palette.Copper, Size = 1.4f, Gloss = 0.1f };
 
     public static void Build(Room room)
     {
@@ -28,7 +29,8 @@ internal static class ChimneyTop
         room.Platform((0, 0, 14), (28, 20), Cobbles, footing: Footing.Solid);
         foreach (var side in Shapes.Sides)
         {
-            Guard(room, Top, (side * 2.2f, 0, -3.8f), (side * 3.8f, 0, -3.8f), (side * 3.8f, 0, 4.2f), (side * 13.8f, 0, 4.2f), (side * 13.8f, 0, 24));
+            Guard(room, Top, (side * 2.2f, 0, -3.8f), (side * 3.8f, 0, -3.8f), (side * 3.8f, 0, 4.2f), (side * 13.8f, 0, 4.2f),
+                (side * 13.8f, 0, 24));
             room.PutBelow(Props.Works((12, 17, 16)), (side * 23, 30));
         }
         room.TourZone((0, 0, 6.5f), (28, 4, 3), new View(Flue.Offset(y: 26), Yaw: 12, Pitch: -8, Distance: 72, Seconds: 1.6f));
@@ -77,7 +79,8 @@ internal static class ChimneyTop
         room.Platform((0, Hearth, 38.75f), (28, 11.5f), Firebrick, footing: Footing.Solid);
         foreach (var side in Shapes.Sides)
         {
-            Guard(room, GreatChimney.Height - 1, (side * 13.8f, Hearth, 33), (side * 13.8f, Hearth, 44.3f), (side * 4, Hearth, 44.3f));
+            Guard(room, GreatChimney.Height - 1, (side * 13.8f, Hearth, 33), (side * 13.8f, Hearth, 44.3f),
+                (side * 4, Hearth, 44.3f));
             room.Put(Props.Tank(1.5f, 3.5f), (side * 11.8f, Hearth, 38.6f), yaw: side * 90);
             room.Brazier((side * 4.2f, Hearth, 41.4f));
             room.Put(Props.Flag(Palette.Teal, 6), (side * 12.8f, Hearth, 43.2f));
@@ -98,7 +101,8 @@ internal static class ChimneyTop
 
     private static void Crown(Room room)
     {
-        var rim = Shapes.Around(12).Select(angle => (Spot)(Shapes.Bearing(angle + 15, GreatChimney.Gallery - 0.2f, Top - Hearth) + Flue)).ToArray();
+        var rim = Shapes.Around(12).Select(angle => (Spot)(Shapes.Bearing(angle + 15, GreatChimney.Gallery - 0.2f,
+            Top - Hearth) + Flue)).ToArray();
         Spot[] balcony = [(-6.8f, Top, 65.2f), (-6.8f, Top, 77.8f), (6.8f, Top, 77.8f), (6.8f, Top, 65.2f)];
         Guard(room, 20, [.. rim, .. balcony, rim[0]]);
         room.Platform((0, Top - 0.03f, 71), (14, 14), Surface.Tiles with { Size = 1.4f }, footing: Footing.None);

@@ -1,13 +1,17 @@
 namespace Content;
 
-/// <summary>Buttons call up bridges, first for good and then against the clock; the scan that opens the way out raises the alarm.</summary>
+/// <summary>
+/// Buttons call up bridges, first for good and then against the clock; the scan that opens the way out raises the alarm.
+/// </summary>
 internal static class ControlRoom
 {
     private const float HallLevel = 4;
 
     private static readonly Surface Decking = Surface.Plates.Tinted(Color.Hex(0x7FB5B8));
-    private static readonly Surface Paving = Surface.Tiles with { Color = Palette.Steel, Accent = Color.Hex(0x7C8FB8), Size = 1.4f };
-    private static readonly Surface Lino = Surface.Checker with { Color = Palette.Cream, Accent = Color.Hex(0x79BDB2), Size = 1.7f };
+    private static readonly Surface Paving =
+        Surface.Tiles with { Color = Palette.Steel, Accent = Color.Hex(0x7C8FB8), Size = 1.4f };
+    private static readonly Surface Lino =
+        Surface.Checker with { Color = Palette.Cream, Accent = Color.Hex(0x79BDB2), Size = 1.7f };
     private static readonly Surface Panelling = Surface.Plates.Tinted(Palette.Cream);
 
     public static void Build(Room room)
@@ -89,7 +93,8 @@ internal static class ControlRoom
         room.PutBelow(Props.Works((14, 13, 10)), (-27, 76));
 
         room.Platform((-23, 2, 62.5f), (10, 8), Paving);
-        room.Railing((-27.8f, 2, 58.7f), (-27.8f, 2, 66.3f), (-18.2f, 2, 66.3f), (-18.2f, 2, 64.5f), (-13, 4, 64.5f), (-10.4f, 4, 64.5f));
+        room.Railing((-27.8f, 2, 58.7f), (-27.8f, 2, 66.3f), (-18.2f, 2, 66.3f), (-18.2f, 2, 64.5f), (-13, 4, 64.5f),
+            (-10.4f, 4, 64.5f));
         room.Railing((-18.2f, 2, 58.7f), (-18.2f, 2, 60.5f), (-13, 4, 60.5f), (-10.4f, 4, 60.5f));
         room.Stairs((-18, 2, 62.5f), (-13, HallLevel, 62.5f), width: 4);
         room.Platform((-11.5f, HallLevel, 62.5f), (3, 4.4f));
@@ -147,7 +152,8 @@ internal static class ControlRoom
         foreach (var x in Shapes.Spaced(-10, 16, 6.5f))
             room.Block((x, Y, 53.9f), (0.7f, Height + 0.05f, 0.7f), new Surface(Palette.Teal), seeThrough: true);
         room.Put(Props.Board("CONTROL", 8), (3, Y - 1.6f, 53.7f));
-        room.Pipe([(-3, -6, 53.2f), (-3, -0.4f, 53.2f), (13, -0.4f, 53.2f), (13, Y - 1, 53.2f), (13, Y - 1, 54.5f)], 0.5f, Palette.Teal);
+        room.Pipe([(-3, -6, 53.2f), (-3, -0.4f, 53.2f), (13, -0.4f, 53.2f), (13, Y - 1, 53.2f), (13, Y - 1, 54.5f)], 0.5f,
+            Palette.Teal);
         room.Put(Props.Gear(1.7f), (9.6f, Y - 2.2f, 53.8f));
     }
 
@@ -157,7 +163,8 @@ internal static class ControlRoom
         room.Platform((24, Y, 64.5f), (16, 12), Decking);
         room.Walkway((27, Y, 70.5f), (27, Y, 78), width: 5, Surface.Grate);
         room.Platform((28, Y, 82), (8, 8), Paving);
-        room.Railing((16.6f, Y, 58.7f), (31.8f, Y, 58.7f), (31.8f, Y, 70.3f), (29.4f, Y, 70.3f), (29.4f, Y, 78.2f), (31.8f, Y, 78.2f),
+        room.Railing((16.6f, Y, 58.7f), (31.8f, Y, 58.7f), (31.8f, Y, 70.3f), (29.4f, Y, 70.3f), (29.4f, Y, 78.2f),
+            (31.8f, Y, 78.2f),
             (31.8f, Y, 85.8f), (24.2f, Y, 85.8f), (24.2f, Y, 85));
         room.Railing((16.6f, Y, 70.3f), (24.6f, Y, 70.3f), (24.6f, Y, 80));
         room.Put(Props.ArrowSign(-1), (31, Y, 64), yaw: 90);

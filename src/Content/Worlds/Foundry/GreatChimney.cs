@@ -49,9 +49,11 @@ internal static class GreatChimney
 
     private static Prop Head => field ??= new("Chimney head", m =>
     {
-        m[Ironwork].Lathe(default, [new(NeckRadius, -7), new(9.2f, -6), new(9.2f, -4.4f), new(Gallery, -1.2f), new(Gallery + 0.2f, -0.1f),
+        m[Ironwork].Lathe(default, [new(NeckRadius, -7), new(9.2f, -6), new(9.2f, -4.4f), new(Gallery, -1.2f),
+            new(Gallery + 0.2f, -0.1f),
             new(Gallery, -0.1f)], Palette.Iron, Faceted, Staves);
-        m[Surface.Plates].Lathe(default, [new(Gallery, -0.2f), new(Gallery, 0), new(Bore + 0.8f, 0)], Palette.Steel, Faceted, Staves);
+        m[Surface.Plates].Lathe(default, [new(Gallery, -0.2f), new(Gallery, 0), new(Bore + 0.8f, 0)], Palette.Steel, Faceted,
+            Staves);
         using (m[Ironwork].Glowing())
         {
             m[Ironwork].Lathe(default, [new(Bore + 0.8f, 0), new(Bore, 0), new(Bore, -0.5f)], Palette.Motion, Faceted, Staves)
@@ -73,7 +75,8 @@ internal static class GreatChimney
 
     private static Prop Plinth(float depth) => new("Chimney plinth", m =>
     {
-        m[Masonry].Lathe(default, [new(13, -depth), new(11, -1.5f), new(11, -0.05f), new(Bore, -0.05f)], Palette.Slate, Faceted, Staves);
+        m[Masonry].Lathe(default, [new(13, -depth), new(11, -1.5f), new(11, -0.05f), new(Bore, -0.05f)], Palette.Slate, Faceted,
+            Staves);
         m.SolidPost(FootRadius, 1, Vector3.Down * 1.02f);
     });
 
@@ -82,7 +85,8 @@ internal static class GreatChimney
     /// <summary>The corners of one stave's section.</summary>
     private static Vector3[] Sector(float inner, float outer, float y) =>
     [
-        Bearing(-StaveAngle / 2, inner, y), Bearing(-StaveAngle / 2, outer, y), Bearing(StaveAngle / 2, outer, y), Bearing(StaveAngle / 2, inner, y),
+        Bearing(-StaveAngle / 2, inner, y), Bearing(-StaveAngle / 2, outer, y), Bearing(StaveAngle / 2, outer, y),
+        Bearing(StaveAngle / 2, inner, y),
     ];
 
     private static Mesh ModelStave(float sill)

@@ -7,7 +7,8 @@ internal static class ScrapPit
 
     private static readonly Surface Dirt = Surface.Grass.Tinted(Color.Hex(0xCDAE86));
     private static readonly Surface RustyPlates = Surface.Plates.Tinted(Color.Hex(0xC08A68));
-    private static readonly Color[] Sheets = [Palette.Teal, Palette.Copper, Palette.Steel, Palette.Blue.Lighter(0.15f), Palette.Rust];
+    private static readonly Color[] Sheets =
+        [Palette.Teal, Palette.Copper, Palette.Steel, Palette.Blue.Lighter(0.15f), Palette.Rust];
 
     public static void Build(Room room)
     {
@@ -74,7 +75,8 @@ internal static class ScrapPit
 
         room.RoundPlatform((11, Pit + 0.2f, 55), 5, Surface.Plates.Tinted(Palette.Teal.Lighter(0.25f)), Footing.None);
         room.RoundPlatform((11, Pit + 0.05f, 55), 5.7f, Surface.Stripes, Footing.None);
-        room.Scatter(Props.Litter, (17, Pit, 47), (3, Pit, 53), (22, Pit, 55), (7, Pit, 46), (-2, Pit, 61), (16, Pit, 62), (-3, Pit, 50));
+        room.Scatter(Props.Litter, (17, Pit, 47), (3, Pit, 53), (22, Pit, 55), (7, Pit, 46), (-2, Pit, 61), (16, Pit, 62),
+            (-3, Pit, 50));
         room.Scatter(Props.OilDrum(Palette.Blue), (14.5f, Pit, 42.4f), (15.6f, Pit, 42.7f), (-6.8f, Pit, 61.5f));
         room.Scatter(Props.ScrapHeap, (25, Pit, 64), (20.5f, Pit, 64.6f), (-5.2f, Pit, 44), (-5.4f, Pit, 57), (25.4f, Pit, 57));
         room.Scatter(Props.Tyres, (17, Pit, 65.5f), (-6.6f, Pit, 48), (18.5f, Pit, 42.6f), (26.6f, Pit, 52.5f));
@@ -119,7 +121,8 @@ internal static class ScrapPit
         room.Ambience((-4, Pit, 76), Sounds.MachineLoop);
 
         room.Platform((-18.5f, Pit + 2.5f, 72.5f), (7, 7), RustyPlates);
-        room.Railing((-15.2f, Pit + 2.5f, 69.9f), (-15.2f, Pit + 2.5f, 69.2f), (-21.8f, Pit + 2.5f, 69.2f), (-21.8f, Pit + 2.5f, 75.8f));
+        room.Railing((-15.2f, Pit + 2.5f, 69.9f), (-15.2f, Pit + 2.5f, 69.2f), (-21.8f, Pit + 2.5f, 69.2f),
+            (-21.8f, Pit + 2.5f, 75.8f));
         Stack(room, (-18, -1, 78), yaw: 0);
         room.Put(Props.Bale, (-20.6f, Pit + 2.5f, 75), scale: 0.45f);
         room.FloorArrow((-18, Pit + 2.5f, 73.5f));
