@@ -72,8 +72,7 @@ public static partial class Props
             dish.Drift = new(Spin: new(0, 40, 0));
             dish.Paint.Drum(default, 0.3f, 1.6f, Palette.Iron, 6)
                 .Lathe(new(0, 1.8f, 0), [new(0, -0.2f), new(1.4f, 0.1f), new(2.3f, 0.8f), new(1.3f, 0.3f), new(0, 0.1f)],
-                Palette.White,
-                    new(60, 0, 0), 10);
+                    Palette.White, new(60, 0, 0), 10);
         }), new(0, 24, 0));
     });
 
@@ -88,9 +87,9 @@ public static partial class Props
         for (var fold = 1; fold <= 5; fold++)
         {
             var (color, tilt) = (fold == 5 ? Palette.Wood : Palette.Red.Darker(0.15f + fold % 2 * 0.2f), fold * 5f);
-            m.Attach(new("Fold", part => part.Fit(copy => copy.Child("Leaf").Rocking(tilt * 0.25f, 2.4f).Show(
-                new MeshBuilder().Extrude(default, leaf, 0.4f, color, 0.1f, new(90 + tilt, -90, 0)).Build()))), hinge,
-                    new(0, 90, 0));
+            var mesh = new MeshBuilder().Extrude(default, leaf, 0.4f, color, 0.1f, new(90 + tilt, -90, 0)).Build();
+            var pleat = new Prop("Fold", part => part.Fit(copy => copy.Child("Leaf").Rocking(tilt * 0.25f, 2.4f).Show(mesh)));
+            m.Attach(pleat, hinge, turn: new(0, 90, 0));
         }
         m.SolidBox(new(0, 0.9f, 0.2f), new(2.8f, 1.8f, 4.6f));
     });

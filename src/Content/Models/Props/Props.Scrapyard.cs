@@ -52,9 +52,8 @@ public static partial class Props
         m.Attach(new("Magnet", magnet =>
         {
             magnet.Drift = new(Rock: 4);
-            Vector3[] horseshoe =
-                [new(-1.3f, -5.8f, 0), .. MeshBuilder.Arc(new(0, -4.6f), 1.3f, 180, 0, 6).Select(p => new Vector3(p, 0)),
-                new(1.3f, -5.8f, 0)];
+            var bow = MeshBuilder.Arc(new(0, -4.6f), 1.3f, 180, 0, 6).Select(point => new Vector3(point, 0));
+            Vector3[] horseshoe = [new(-1.3f, -5.8f, 0), .. bow, new(1.3f, -5.8f, 0)];
             magnet.Paint.Links(default, Vector3.Down * 3).Tube(horseshoe, 0.6f, Palette.Red, sides: 6);
             foreach (var side in Sides)
                 magnet.Paint.Drum(new(side * 1.3f, -6.6f, 0), 0.64f, 0.9f, Palette.White, 6);
@@ -91,8 +90,7 @@ public static partial class Props
         for (var ring = 0; ring < 4; ring++)
         {
             m[Matt].Lathe(default, [new(0.8f * (ring + 1), 0.03f), new(0.8f * ring, 0.03f)],
-                ring % 2 == 0 ? Palette.Navy : Palette.White,
-                sides: 20);
+                ring % 2 == 0 ? Palette.Navy : Palette.White, sides: 20);
         }
     });
 

@@ -101,8 +101,8 @@ internal static class ChimneyTop
 
     private static void Crown(Room room)
     {
-        var rim = Shapes.Around(12).Select(angle => (Spot)(Shapes.Bearing(angle + 15, GreatChimney.Gallery - 0.2f,
-            Top - Hearth) + Flue)).ToArray();
+        var centre = Flue with { Y = Top };
+        Spot[] rim = [.. Shapes.Around(12).Select(angle => centre + Shapes.Bearing(angle + 15, GreatChimney.Gallery - 0.2f))];
         Spot[] balcony = [(-6.8f, Top, 65.2f), (-6.8f, Top, 77.8f), (6.8f, Top, 77.8f), (6.8f, Top, 65.2f)];
         Guard(room, 20, [.. rim, .. balcony, rim[0]]);
         room.Platform((0, Top - 0.03f, 71), (14, 14), Surface.Tiles with { Size = 1.4f }, footing: Footing.None);

@@ -164,8 +164,7 @@ internal static class ControlRoom
         room.Walkway((27, Y, 70.5f), (27, Y, 78), width: 5, Surface.Grate);
         room.Platform((28, Y, 82), (8, 8), Paving);
         room.Railing((16.6f, Y, 58.7f), (31.8f, Y, 58.7f), (31.8f, Y, 70.3f), (29.4f, Y, 70.3f), (29.4f, Y, 78.2f),
-            (31.8f, Y, 78.2f),
-            (31.8f, Y, 85.8f), (24.2f, Y, 85.8f), (24.2f, Y, 85));
+            (31.8f, Y, 78.2f), (31.8f, Y, 85.8f), (24.2f, Y, 85.8f), (24.2f, Y, 85));
         room.Railing((16.6f, Y, 70.3f), (24.6f, Y, 70.3f), (24.6f, Y, 80));
         room.Put(Props.ArrowSign(-1), (31, Y, 64), yaw: 90);
         room.Put(Props.Transformer, (19.4f, Y, 68.6f));

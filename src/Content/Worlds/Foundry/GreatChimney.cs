@@ -50,8 +50,7 @@ internal static class GreatChimney
     private static Prop Head => field ??= new("Chimney head", m =>
     {
         m[Ironwork].Lathe(default, [new(NeckRadius, -7), new(9.2f, -6), new(9.2f, -4.4f), new(Gallery, -1.2f),
-            new(Gallery + 0.2f, -0.1f),
-            new(Gallery, -0.1f)], Palette.Iron, Faceted, Staves);
+            new(Gallery + 0.2f, -0.1f), new(Gallery, -0.1f)], Palette.Iron, Faceted, Staves);
         m[Surface.Plates].Lathe(default, [new(Gallery, -0.2f), new(Gallery, 0), new(Bore + 0.8f, 0)], Palette.Steel, Faceted,
             Staves);
         using (m[Ironwork].Glowing())
