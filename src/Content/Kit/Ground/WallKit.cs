@@ -45,6 +45,13 @@ public static class WallKit
         barrier.Add(new BoxCollider { Size = new(0.3f, height + MathF.Abs(way.Y), way.Flat.Length()), Center = new(0, height / 2, 0) });
     }
 
+    /// <summary>A <see cref="Barrier"/> through spots.</summary>
+    public static void Fence(this Room room, Spot[] path, float height)
+    {
+        foreach (var (from, to) in path.Zip(path.Skip(1)))
+            room.Barrier(from, to, height);
+    }
+
     /// <summary>A ladder whose foot is at the bottom of a wall's face; the climber faces along the yaw.</summary>
     public static SceneObject Ladder(this Room room, Spot at, float height, float yaw = 0)
     {
