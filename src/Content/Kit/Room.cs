@@ -29,9 +29,9 @@ public sealed class Room : Component
     /// <summary>Where the next room's checkpoint stands and which way it faces; null in a world's last room.</summary>
     public Transform? Next { get; private set; }
 
-    /// <summary>The box in the world around all that is solid in the room.</summary>
+    /// <summary>The box in the world around all that is solid in the room, unseen fences apart.</summary>
     public Bounds Bounds => SceneObject.GetAllInChildren<Collider>()
-        .Where(collider => !collider.IsTrigger)
+        .Where(collider => !collider.IsTrigger && collider.SceneObject.Layer != Layers.Barrier)
         .Aggregate(Bounds.Empty, (bounds, collider) => bounds.Including(collider.Bounds));
 
     /// <summary>Makes an object of the room.</summary>

@@ -12,4 +12,14 @@ public readonly record struct Spot(float X, float Y, float Z)
     public Vector3 Vector => new(X, Y, Z);
 
     public Spot Offset(float x = 0, float y = 0, float z = 0) => new(X + x, Y + y, Z + z);
+
+    /// <summary>The spot so far off on a bearing, of which 0 is +z and 90 is +x.</summary>
+    public Spot Towards(float bearing, float distance) => Vector + Shapes.Bearing(bearing, distance);
+
+    /// <summary>Spots round this one from bearing to bearing, at most so many degrees apart.</summary>
+    public Spot[] Ring(float radius, float from, float to, float step = 15)
+    {
+        var centre = this;
+        return [.. Shapes.Spaced(from, to, step).Select(bearing => centre.Towards(bearing, radius))];
+    }
 }

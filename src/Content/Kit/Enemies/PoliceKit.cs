@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>The police, and their captain.</summary>
 public static class PoliceKit
 {
-    private const int BossHitPoints = 8;
+    private const int BossHitPoints = 12;
 
     /// <summary>A constable, who chases a player within range of his patrol and shoves. A sleeping one needs his <see cref="Waker"/>.</summary>
     public static PoliceBotZid Police(this Room room, Spot[] patrol, float range = 8, bool asleep = false)
@@ -49,7 +49,7 @@ public static class PoliceKit
         item.attachments.Add(item.SceneObject.Add(new RocketLauncherZid
         {
             launchPoint = item.SceneObject.Child("Muzzle", new(0, 0.2f, 0.9f)).Transform,
-            launchDelayer = new(1.6f),
+            launchDelayer = new(1.5f),
             bulletPrefab = Ordnance.Rocket,
             launchSound = Sounds.RocketLaunch,
         }));
@@ -69,7 +69,7 @@ public static class PoliceKit
             totalHP = BossHitPoints,
             data = new BossDataZid { ID = room.NewId("boss") },
             defaultReady = false,
-            chaseSpeed = 4.6f,
+            chaseSpeed = BossManner.CalmSpeed,
             AttackRange = 3,
             attackForce = 24,
             voiceSound = Sounds.BossLaugh,
@@ -83,6 +83,9 @@ public static class PoliceKit
                 new View(default, Yaw: 160, Pitch: 25, Distance: 9, Seconds: 1.8f) { OnArrival = () => Celebrate(body, launcher) },
                 new View(gateAt, Yaw: (gateAt.Vector - arena.At).Yaw) { OnArrival = () => door.Open() }),
         }, EnemyLook.Boss, patrol, room.Watch(arena), alertHeight: 5.4f);
+
+        body.Add(new BossManner(boss));
+        room.FrameWhile(_ => boss is { IsActive: true, ChasePlayer: not null }, distance: 15, pitch: 38);
 
         var introduction = room.Tour(new View(default, Yaw: 180, Pitch: 5, Distance: 8, Seconds: 1.6f));
         trigger.Add(new ViewBotFaceTriggerZid { bot = boss, viewGroup = introduction });

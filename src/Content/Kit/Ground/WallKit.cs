@@ -45,9 +45,10 @@ public static class WallKit
         barrier.Add(new BoxCollider { Size = new(0.3f, height + MathF.Abs(way.Y), way.Flat.Length()), Center = new(0, height / 2, 0) });
     }
 
-    /// <summary>A <see cref="Barrier"/> through spots.</summary>
+    /// <summary>A railing that cannot be jumped.</summary>
     public static void Fence(this Room room, Spot[] path, float height)
     {
+        room.Railing(path);
         foreach (var (from, to) in path.Zip(path.Skip(1)))
             room.Barrier(from, to, height);
     }

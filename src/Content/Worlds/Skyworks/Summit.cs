@@ -16,7 +16,7 @@ internal static class Summit
 
     public static void Build(Room room)
     {
-        Fence(room);
+        Enclosure(room);
         Avenue(room);
         Fair(room);
         Crag(room);
@@ -24,13 +24,12 @@ internal static class Summit
     }
 
     /// <summary>Nobody may fall here, so the way back to the ship shuts too.</summary>
-    private static void Fence(Room room)
+    private static void Enclosure(Room room)
     {
         Spot[] rail =
         [
             (-2.7f, 0, -3.9f), (-3.9f, 0, -3.9f), .. Centre.Ring(MeadowRadius - 0.4f, from: 188.8f, to: 531.2f), (3.9f, 0, -3.9f), (2.7f, 0, -3.9f),
         ];
-        room.Railing(rail);
         room.Fence(rail, FenceHeight);
 
         var wayBack = room.Place("Way back", (0, -2, -11.5f));

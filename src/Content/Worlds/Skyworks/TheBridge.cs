@@ -83,7 +83,6 @@ internal static class TheBridge
         {
             var edge = side * (HalfBeam - 0.1f);
             Spot[] rail = [(side * 2.5f, 3, 30), (side * 2.5f, 0, Aft), (edge, 0, Aft), (edge, 0, Fore)];
-            room.Railing(rail);
             room.Fence(rail, FenceHeight);
             room.Put(Props.GreatEnvelope, (side * 33, 5, 50));
             foreach (var z in (float[])[41, 52, 63])
@@ -150,7 +149,6 @@ internal static class TheBridge
         foreach (var side in Sides)
         {
             Spot[] rail = [.. port.Select(spot => spot with { X = spot.X * side })];
-            room.Railing(rail);
             room.Fence(rail, FenceHeight);
             room.Put(Props.Mast(Palette.Red), (side * 8, 0, 76));
             room.Put(Props.Cannon, (side * 7.6f, 0, 83.4f), yaw: side * 45);
