@@ -108,7 +108,7 @@ internal static class Racers
             groundLayer = Layers.GroundMask,
         });
         body.Add(new StuckRacerWatch { racer = racer, controller = controller });
-        body.Add(new NameTagFade { nameText = racer.nameText });
+        body.Add(new CloseUpFade { text = racer.nameText });
         return racer;
     }
 

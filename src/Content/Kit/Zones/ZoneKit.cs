@@ -30,7 +30,8 @@ public static class ZoneKit
     public static void Advice(this Room room, Spot at, string text, float range = 8)
     {
         var hint = room.Place("Hint", at).Bobbing(0.12f);
-        hint.Add(new WorldText { Text = text, Color = Color.White, Style = new(0.55f) { Outline = 0.09f }, FacesCamera = true });
+        var words = hint.Add(new WorldText { Text = text, Color = Color.White, Style = new(0.5f) { Outline = 0.09f }, FacesCamera = true });
+        hint.Add(new CloseUpFade { text = words, hiddenWithin = 5, clearFrom = 6.2f });
         hint.Add(new SpringAnimation { playOnEnable = true, startScale = Vector3.Zero, timeScaleUp = 0.15f });
         room.OnlyNear(hint, at.Offset(y: -range), (2 * range, 2 * range, 2 * range));
     }
