@@ -6,7 +6,7 @@ internal sealed class FireworkShow : Component
     private const int Shells = 5;
     private const float Interval = 0.7f;
 
-    private readonly List<ParticleEmitter> shells = [];
+    private readonly List<(ParticleEmitter Burst, NearbySound Bang)> shells = [];
     private int fired;
 
     protected override void OnCreate()
@@ -15,14 +15,19 @@ internal sealed class FireworkShow : Component
         {
             var effect = Effects.Firework.With(style => style.Stretch > 0
                 ? style with { Colors = [Palette.Festive[i], Palette.Gold] } : style);
-            shells.Add(SceneObject.Emitter(effect, Shapes.Bearing(i * 144, 12, i * 2 % 5 * 1.5f)));
+            var burst = SceneObject.Emitter(effect, Shapes.Bearing(i * 144, 12, i * 2 % 5 * 1.5f));
+            shells.Add((burst, burst.SceneObject.Add(new NearbySound(Sounds.Fireworks[i % Sounds.Fireworks.Count], loops: false, range: 55))));
         }
     }
 
     protected override void OnUpdate()
     {
         var due = (int)(Time.Now / Interval);
-        if (due != fired)
-            shells[(fired = due) % Shells].Play();
+        if (due == fired)
+            return;
+
+        var (burst, bang) = shells[(fired = due) % Shells];
+        burst.Play();
+        bang.Play();
     }
 }

@@ -8,6 +8,19 @@ internal static class CeremonyKit
 
     private const float PodiumScale = 1.2f;
 
+    private static Prop Cage => field ??= new("Cage", m =>
+    {
+        m.Paint.Drum(default, 1.7f, 0.3f, Palette.Navy, 12).Hoop(new(0, 3.2f, 0), 1.58f, 0.14f, Palette.Brass)
+            .Sphere(new(0, 4.5f, 0), 0.25f, Palette.Brass, 8);
+        foreach (var angle in Shapes.Around(12))
+        {
+            m.Paint.Tube(
+                [Shapes.Bearing(angle + 15, 1.5f), Shapes.Bearing(angle + 15, 1.5f, 3.2f), Shapes.Bearing(angle + 15, 1, 4.1f), new(0, 4.4f, 0)],
+                0.045f, Palette.Brass, sides: 4);
+        }
+        m.SolidPost(1.6f, 4.3f);
+    });
+
     /// <summary>Friends from the wardrobe, who dance on the spot.</summary>
     public static void Fans(this Room room, Spot facing, params (string Skin, Spot At)[] fans)
     {
@@ -23,6 +36,15 @@ internal static class CeremonyKit
                 graphic.Model.Animator.ChangeState(AnimationState.Dance);
             });
         }
+    }
+
+    /// <summary>Captain Gale, in tears in a bird cage.</summary>
+    public static void Prisoner(this Room room, Spot at, float yaw)
+    {
+        var cage = room.Put(Cage, at, yaw);
+        var captain = EnemyLook.Boss.Build(cage.Child("Captain", Vector3.Up * 0.3f));
+        captain.Transform.LocalScale = new(0.65f);
+        cage.AtFirstFrame(() => captain.Animator.ChangeState(AnimationState.Cry));
     }
 
     /// <summary>Whoever stands still on its top step turns to the camera and dances, in a rain of confetti.</summary>

@@ -42,6 +42,7 @@ internal static class Gauntlet
         room.FloorArrow((-3, 0, 39), yaw: -90);
         room.Block((-9, 0, 39), (6, 2.5f, 11.6f), Surface.Corrugated.Tinted(Palette.Blue));
         room.Block((-9, 2.5f, 39), (6, 2.5f, 11.2f), Surface.Corrugated.Tinted(Palette.Orange));
+        room.Put(Props.Board("PROPERTY OF CAPT. GALE", width: 4, Palette.Red), (-5.9f, 3.7f, 36), yaw: -90);
         room.Put(Props.Gull, (-6.6f, 5, 43.8f), yaw: 120);
         room.Ladder((-6, 0, 39), height: 5, yaw: -90);
         room.Coins((-1, 0, 36.5f), (-4.5f, 0, 39), (-8, 5, 39), (-10.5f, 5, 39));
@@ -121,12 +122,13 @@ internal static class Gauntlet
         room.Route.Walk((-17, 10, 73)).Jump((-10.5f, 10, 73));
 
         Spot hub = (-1, 10, 73);
-        room.RoundPlatform(hub, radius: 7.6f);
+        room.RoundPlatform(hub, radius: 7.6f, Surface.Grass);
+        room.RoundPlatform(hub.Offset(y: 0.04f), radius: 5.2f, Surface.Tiles, Footing.None);
         room.Railing(hub.Ring(7.4f, from: 25, to: 245));
         room.Railing(hub.Ring(7.4f, from: 295, to: 335));
         var sweeper = room.Sweeper(hub, radius: 5, seconds: 4.5f, arms: 1);
         room.Put(Props.ArrowSign(-1), hub.Towards(80, 6.8f), yaw: 90);
-        room.Scatter(Props.Balloons, hub.Towards(25, 7.2f), hub.Towards(335, 7.2f));
+        room.Scatter(Props.Balloons, hub.Towards(60, 7.2f), hub.Towards(120, 7.2f));
         room.Coins(hub.Ring(3.4f, from: 270, to: 360, step: 45));
         room.Put(Props.SkyIsland(5), (15, 6, 80), solid: false);
         room.Put(Props.Windmill, (15, 6, 80), yaw: 60, solid: false);
@@ -137,7 +139,7 @@ internal static class Gauntlet
         room.Put(Props.Windsock, (2, 9, 91.2f));
         room.Put(Props.Kite(Palette.Purple, 6), (-4, 9, 91.2f));
         room.Advice((-1, 11.8f, 92), "Hold Space to glide", range: 5);
-        room.CoinLine((-1, 10.5f, 94), (-1, 8, 100), 3);
+        room.CoinLine((-1, 10.5f, 93), (-1, 10, 95.5f), 2);
         room.NoOfferZone((-1, 2, 90), (16, 16, 22));
         room.Route.Bounce((-1, 9.5f, 83.4f), (-1, 9, 88.5f)).Glide((-1, 6, 102));
     }

@@ -107,7 +107,11 @@ internal static class PatrolDeck
         room.RoundPlatform(centre, radius: 12, Paving);
         room.Railing(centre.Ring(11.8f, from: 10, to: 250));
         room.Railing(centre.Ring(11.8f, from: 290, to: 350));
+        room.RoundPlatform(centre.Offset(y: 0.1f), radius: 4.6f, Surface.Planks, Footing.None);
         room.Put(Props.Watchtower, centre);
+        room.Put(Props.CargoPile, centre.Towards(235, 10), yaw: 55);
+        room.Bunting(centre.Offset(y: 6), centre.Towards(248, 11.2f).Offset(y: 3.8f));
+        room.Bunting(centre.Offset(y: 6), centre.Towards(292, 11.2f).Offset(y: 3.8f));
         foreach (var bearing in (float[])[100, 140, 180, 220])
             room.Put(Props.Cannon, centre.Towards(bearing, 10.2f), bearing);
         room.Scatter(Props.Lamp, centre.Towards(248, 11.2f), centre.Towards(292, 11.2f), centre.Towards(13, 11.2f), centre.Towards(347, 11.2f));
@@ -122,7 +126,7 @@ internal static class PatrolDeck
 
         var bridge = room.ExtendingBridge((19, 4, 58.8f), (19, 4, 73), width: 4);
         var pad = room.ScanPad((19, 4, 55), [bridge]);
-        room.Advice((19, 7, 55), "Clear the deck, then stand still here", range: 6);
+        room.Advice((12, 7, 47), "Beat the watch, then stand on the pad", range: 5);
 
         var mine = room.Exploder((17, 4, 40), range: 5);
         var gunner = room.Lobber([(25, 4, 44), (25.5f, 4, 50)], range: 12);

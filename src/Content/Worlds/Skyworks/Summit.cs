@@ -12,7 +12,7 @@ internal static class Summit
 
     private static readonly Spot Centre = (0, 0, 37);
     private static readonly Spot Top = Centre.Offset(y: CragHeight);
-    private static readonly Surface Carpet = Surface.Tiles with { Color = Palette.Red, Accent = Palette.Red.Lighter(0.1f), Gloss = 0 };
+    private static readonly Surface Carpet = Surface.Grass.Tinted(Palette.Red);
 
     public static void Build(Room room)
     {
@@ -69,7 +69,8 @@ internal static class Summit
         room.Put(Props.Bench, Centre.Towards(272, 20), yaw: 272);
         room.Put(Props.Telescope, Centre.Towards(0, 24));
         room.Gem(Centre.Towards(0, 20.5f));
-        room.Bystanders(3, Centre.Towards(150, 18), Centre.Towards(110, 18), Centre.Towards(210, 18), Centre.Towards(245, 18));
+        room.Prisoner((-8.5f, 0, 22.5f), yaw: 125);
+        room.Bystanders(3, Centre.Towards(150, 18), Centre.Towards(110, 18), Centre.Towards(275, 18), Centre.Towards(245, 18));
         room.Put(Props.HotAirBalloon(Palette.Pink), (-24, 7, 66));
         room.Put(Props.HotAirBalloon(Palette.Teal, Palette.Yellow), (26, 9, 68));
         room.Ambience(Centre, Sounds.WindLoop);
@@ -79,7 +80,10 @@ internal static class Summit
     {
         room.Pillar(Centre.Offset(y: -0.2f), CragRadius, CragHeight, Surface.Stone with { Color = Palette.Sand, Size = 1.2f });
         room.RoundPlatform(Top, CragRadius + 0.1f, footing: Footing.None);
-        var stair = room.SpiralStairs(Centre, radius: 12.4f, width: 4.6f, bearing: 165, degrees: -300, CragHeight, Surface.Tiles);
+        room.Put(Hangings, Top);
+        room.Put(Props.ArrowSign(), (-0.6f, 0, 26.5f));
+        room.Scatter(Props.Bush, Centre.Ring(CragRadius + 0.6f, from: 195, to: 255, step: 12));
+        var stair = room.SpiralStairs(Centre, radius: 12.4f, width: 4.6f, bearing: 165, degrees: -300, CragHeight, Carpet);
         room.Railing([.. stair.Select(spot => (Spot)(spot + (spot.Vector - Centre).Flat.Normalized * 2.2f))]);
         room.Coins(stair.AsSpan(1));
         foreach (var spot in stair.Skip(2))
@@ -89,7 +93,7 @@ internal static class Summit
         }
 
         // The stair ends on a balcony that overlooks the avenue.
-        var balcony = room.SpiralStairs(Top, radius: 12.4f, width: 4.6f, bearing: -135, degrees: -60, rise: 0, Surface.Tiles);
+        var balcony = room.SpiralStairs(Top, radius: 12.4f, width: 4.6f, bearing: -135, degrees: -60, rise: 0, Carpet);
         room.Railing([.. Top.Ring(14.6f, from: 225, to: 165), .. Top.Ring(9.9f, from: 165, to: -130)]);
         room.Route.Walk(stair).Walk(balcony[1]);
     }
@@ -131,6 +135,19 @@ internal static class Summit
                 .Lathe(peak, [new(4.7f, -7.4f), new(0, 0)], Palette.White, sides: 7);
         }
         m.SolidPost(MeadowRadius + 0.3f, 2, Vector3.Down * 2);
+    });
+
+    /// <summary>Banners down the crag, from a spot in the middle of its top.</summary>
+    private static Prop Hangings => field ??= new("Hangings", m =>
+    {
+        Vector2[] swallowtail = [new(-0.9f, 0), new(-0.9f, -3.8f), new(0, -3.1f), new(0.9f, -3.8f), new(0.9f, 0)];
+        using var sunlit = m.Paint.Glowing(0.3f);
+        foreach (var (i, bearing) in Around(18).Index())
+        {
+            using var banner = m.Paint.At(Bearing(bearing, CragRadius + 0.06f, -0.6f), new(0, bearing, 0));
+            m.Paint.Extrude(default, swallowtail, 0.1f, i % 2 == 0 ? Palette.Teal : Palette.Purple)
+                .Extrude(new(0, -2, 0.06f), Meshes.Star(0.6f), 0.06f, Palette.Gold);
+        }
     });
 
     /// <summary>The words behind the podium.</summary>

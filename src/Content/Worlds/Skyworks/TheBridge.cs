@@ -65,7 +65,7 @@ internal static class TheBridge
         }
         room.Barrier((-3, 8.4f, 29.7f), (3, 8.4f, 29.7f), FenceHeight);
         room.RoundPlatform((0, 3.15f, 23.5f), radius: 2, Armour, Footing.None);
-        room.Advice((0, 6, 24.5f), "Take the launcher: it fires by itself!", range: 6);
+        room.Advice((0, 6, 24.5f), "Take the launcher: it fires by itself!", range: 4.5f);
 
         var pickup = room.Item(launcher, (0, 3.15f, 23.5f));
         var gate = room.Portcullis((0, 3, 29.7f), width: 5);
@@ -120,13 +120,13 @@ internal static class TheBridge
             {
                 Spot at = ((column + 0.5f) * Cell - HalfBeam, 0, Aft + (row + 0.5f) * Cell);
                 if (Deck[row][column] == 'o')
-                    tiles.Add(room.CollapsingTile(at, (Cell, Cell), shake: 1.1f, respawn: 2.5f));
+                    tiles.Add(Trapdoor(room, at));
                 else
                     room.Put(DeckPlate, at);
             }
         }
         room.CoinRing((0, 0, 52), radius: 8, count: 12);
-        room.Advice((0, 4, 37), "Keep running! Grey boards give way", range: 5);
+        room.Advice((0, 4.2f, 35), "Keep running! Grey boards give way", range: 3.5f);
 
         var boss = room.Boss(
             [(0, 0, 58), (0, 0, 56)], arena: ((0, -1, 52), (2 * HalfBeam, 9, Fore - Aft)), entrance: ((0, 2, 31.8f), (5, FenceHeight, 2)),
@@ -138,6 +138,18 @@ internal static class TheBridge
         room.Route.Walk((0, 0, 40))
             .Errand(() => !boss.IsDown, lap => lap.Walk(new Spot(0, 0, 52).Ring(11.3f, from: 135, to: -180, step: 45)))
             .Walk((0, 0, 63)).Wait(() => gate.IsOpen);
+    }
+
+    /// <summary>Boards whose frame glows from the first tread until they are back, so that a hole is seen in the thick of the fight.</summary>
+    private static CollapseGroundZid Trapdoor(Room room, Spot at)
+    {
+        var tile = room.CollapsingTile(at, (Cell, Cell), shake: 1.1f, respawn: 2.5f);
+        var site = room.Place("Trapdoor", at);
+        var warning = site.Part("Warning", WarningFrame, castsShadow: false);
+        warning.SetActive(false);
+        site.Whenever(() => tile.isCollapsed, () => warning.SetActive(true));
+        site.Whenever(() => !tile.isCollapsed, () => warning.SetActive(false));
+        return tile;
     }
 
     /// <summary>The captain's hoard, and the plank to the Summit.</summary>
@@ -153,6 +165,7 @@ internal static class TheBridge
             room.Put(Props.Mast(Palette.Red), (side * 8, 0, 76));
             room.Put(Props.Cannon, (side * 7.6f, 0, 83.4f), yaw: side * 45);
             room.Put(Props.CargoPile, (side * 11, 0, 71.6f));
+            room.Put(Hoard, (side * 6.6f, 0, 80), yaw: side * 70);
             room.Chest((side * 4, 0, 80), yaw: side * 30);
         }
         room.Gem((0, 0, 78));
@@ -166,12 +179,25 @@ internal static class TheBridge
             player => player.Storage.PopItem(launcher)?.Recycle();
     }
 
+    private static Mesh WarningFrame => field ??=
+        Meshes.Glowing(0.8f, model => model.Frame(-0.04f, new(Cell - 0.1f), 0.2f, 0.24f, Palette.Danger));
+
     private static Prop DeckPlate => field ??= new("Deck plate", m =>
     {
         m[Armour].Slat(new(0, -0.15f, 0), new(Cell - 0.3f, 0.3f, Cell - 0.3f), Armour.Color);
         m.Paint.Slat(new(0, -0.33f, 0), new(Cell, 0.6f, Cell), Palette.Brass)
             .Drum(new(0, -2, 0), 0.3f, 1.4f, Palette.Iron, 6, topRadius: 1.2f);
         m.SolidBox(new(0, -0.3f, 0), new(Cell, 0.6f, Cell));
+    });
+
+    private static Prop Hoard => field ??= new("Hoard", m =>
+    {
+        var gold = m[Surface.Bricks with { Size = 0.2f, Accent = Palette.Orange, Gloss = 1, Emission = 0.25f }];
+        gold.Mound(default, new(1.5f, 1.2f, 1.3f), Palette.Gold).Mound(new(1.3f, 0, 0.6f), new(0.9f, 0.7f, 0.9f), Palette.Gold);
+        foreach (var angle in Around(5))
+            m.Paint.Sphere(Bearing(angle, 0.9f, 0.85f), 0.18f, Palette.Festive[(int)angle % 7], sides: 4);
+        m.Emit(Effects.Twinkle, Vector3.Up);
+        m.SolidPost(1.1f, 0.9f);
     });
 
     /// <summary>The open frame under the fighting deck.</summary>
