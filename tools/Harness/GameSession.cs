@@ -24,6 +24,14 @@ public class GameSession : HeadlessRun
     /// <summary>The screen of a class if it is showing. Unlike the screen controller, this never creates one.</summary>
     public static T? Shown<T>() where T : BaseGUI => GUIController.Ins.SceneObject.GetInChildren<T>();
 
+    /// <summary>Before the first frame, makes the save that of a player who has got as far as a room.</summary>
+    public void SaveReached(WorldPlan world, RoomPlan room)
+    {
+        new WorldDataZid { ID = world.ID }.IsUnlocked = true;
+        foreach (var reached in world.Rooms.TakeWhile(earlier => earlier != room).Append(room))
+            new RoomDataZid { ID = world.IdOf(reached) }.IsUnlocked = true;
+    }
+
     public void RunUntilInPlay(float seconds = 15) => Await(() => IsInPlay, "the game to be in play", seconds);
 
     public T AwaitScreen<T>(float seconds = 10) where T : BaseGUI

@@ -43,11 +43,7 @@ internal sealed class Itinerary(ParseResult arguments)
     {
         var game = new GameSession(dataFolder, services: services, seed: Seed) { FramesPerSecond = arguments.GetValue(FpsOption) };
         if (at.Room != Worlds.All[0].Rooms[0])
-        {
-            new Game.WorldDataZid { ID = at.World.ID }.IsUnlocked = true;
-            foreach (var room in at.World.Rooms.TakeWhile(room => room != at.Room).Append(at.Room))
-                new Game.RoomDataZid { ID = at.World.IdOf(room) }.IsUnlocked = true;
-        }
+            game.SaveReached(at.World, at.Room);
         return game;
     }
 }

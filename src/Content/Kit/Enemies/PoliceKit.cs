@@ -80,7 +80,7 @@ public static class PoliceKit
             AttackPoint = body.Child("Chest", Vector3.Up * 2.4f).Transform,
             health = body.Add<Health>(),
             dieViewGroup = room.Tour(
-                new View(default, Yaw: 160, Pitch: 25, Distance: 9, Seconds: 1.8f) { OnArrival = () => Celebrate(body, launcher) },
+                new View(default, Yaw: 160, Pitch: 35, Distance: 9, Seconds: 1.8f) { OnArrival = () => Celebrate(body, launcher) },
                 new View(gateAt, Yaw: (gateAt.Vector - arena.At).Yaw) { OnArrival = () => door.Open() }),
         }, EnemyLook.Boss, patrol, room.Watch(arena), alertHeight: 5.4f);
 
@@ -91,10 +91,10 @@ public static class PoliceKit
         trigger.Add(new ViewBotFaceTriggerZid { bot = boss, viewGroup = introduction });
 
         // He walks, so the views of him go where he goes.
-        foreach (var view in new[] { introduction.viewPoints[0], boss.dieViewGroup.viewPoints[0] })
+        foreach (var (view, height) in new[] { (introduction.viewPoints[0], 2.6f), (boss.dieViewGroup.viewPoints[0], 1.2f) })
         {
             view.Transform.SetParent(body.Transform, keepWorldPose: false);
-            view.Transform.LocalPosition = Vector3.Up * 2.6f;
+            view.Transform.LocalPosition = Vector3.Up * height;
         }
         return boss;
     }

@@ -4,7 +4,7 @@ namespace Content;
 internal sealed class FireworkShow : Component
 {
     private const int Shells = 5;
-    private const float Interval = 0.7f;
+    private const float Interval = 0.9f;
 
     private readonly List<(ParticleEmitter Burst, NearbySound Bang)> shells = [];
     private int fired;
@@ -13,7 +13,7 @@ internal sealed class FireworkShow : Component
     {
         for (var i = 0; i < Shells; i++)
         {
-            var effect = Effects.Firework.With(style => style.Stretch > 0
+            var effect = Effects.Firework.Scaled(1.7f).With(style => style.Stretch > 0
                 ? style with { Colors = [Palette.Festive[i], Palette.Gold] } : style);
             var burst = SceneObject.Emitter(effect, Shapes.Bearing(i * 144, 12, i * 2 % 5 * 1.5f));
             shells.Add((burst, burst.SceneObject.Add(new NearbySound(Sounds.Fireworks[i % Sounds.Fireworks.Count], loops: false, range: 55))));
@@ -22,7 +22,8 @@ internal sealed class FireworkShow : Component
 
     protected override void OnUpdate()
     {
-        var due = (int)(Time.Now / Interval);
+        // Each show keeps its own beat.
+        var due = (int)(Time.Now / Interval + MathF.Abs(Transform.Position.X * 0.37f + 100));
         if (due == fired)
             return;
 

@@ -29,7 +29,9 @@ internal static class CeremonyKit
             var fan = room.Place("Fan", at, (facing.Vector - at).Yaw);
             var graphic = CharacterRig.Graphic(fan.Transform);
             fan.Solid(new(0.7f, 1.7f, 0.7f));
-            fan.AtFirstFrame(() =>
+
+            // Figures are dear to draw, so they come out only when the player draws near.
+            fan.When(() => fan.Transform.IsInRange(GameplayManagerZid.Ins.Player.Transform.Position, 45), () =>
             {
                 graphic.ChangeModel(Skins.Named(skin));
                 graphic.SetAnimatorSpeed(Dice.Range(0.8f, 1.25f));

@@ -49,10 +49,10 @@ internal static class Summit
         foreach (var side in Sides)
         {
             room.Scatter(Props.Balloons, (side * 3.3f, 0, 7), (side * 4.4f, 0, 13));
-            room.Put(Props.Lamp, (side * 5, 0, 20));
-            room.Bunting((side * 3.5f, 5.4f, 12.5f), (side * 5, 3.8f, 20));
+            room.Put(Props.Lamp, (side * 7, 0, 19));
+            room.Bunting((side * 3.5f, 5.4f, 12.5f), (side * 7, 3.8f, 19));
         }
-        room.Fans(facing: (0, 0, 11), ("clover", (-3.3f, 0, 15)), ("biscuit", (-3.5f, 0, 18)), ("puddle", (3.3f, 0, 15.5f)), ("ylva", (3.5f, 0, 18)));
+        room.Fans(facing: (0, 0, 11), ("clover", (-3.3f, 0, 15)), ("biscuit", (-4.6f, 0, 17)), ("puddle", (3.3f, 0, 15.5f)), ("ylva", (4.6f, 0, 17.5f)));
         room.FloorArrow((0, 0.03f, 23.5f), yaw: 80);
         room.Route.Walk((0, 0, 23.5f));
     }
@@ -69,7 +69,7 @@ internal static class Summit
         room.Put(Props.Bench, Centre.Towards(272, 20), yaw: 272);
         room.Put(Props.Telescope, Centre.Towards(0, 24));
         room.Gem(Centre.Towards(0, 20.5f));
-        room.Prisoner((-8.5f, 0, 22.5f), yaw: 125);
+        room.Prisoner((-4.6f, 0, 22.6f), yaw: 150);
         room.Bystanders(3, Centre.Towards(150, 18), Centre.Towards(110, 18), Centre.Towards(275, 18), Centre.Towards(245, 18));
         room.Put(Props.HotAirBalloon(Palette.Pink), (-24, 7, 66));
         room.Put(Props.HotAirBalloon(Palette.Teal, Palette.Yellow), (26, 9, 68));
@@ -105,11 +105,11 @@ internal static class Summit
         room.CoinLine(Top.Offset(z: -9), Top.Offset(z: -1), 5);
         room.WinnersPodium(podium);
         room.Put(Backdrop, podium.Offset(z: 3.6f));
-        room.Put(Props.Fireworks, podium.Offset(y: 5, z: 16));
         room.SkinPoint(Top.Offset(x: -6, z: -4), "comet");
         room.Chest(Top.Offset(x: 6, z: -4), yaw: 60, coins: 20);
         foreach (var side in Sides)
         {
+            room.Put(Props.Fireworks, podium.Offset(x: side * 19, y: 9, z: 22));
             room.Put(Props.Trophy, podium.Offset(x: side * 3.2f, z: 2.4f));
             room.Scatter(Props.Balloons, podium.Offset(x: side * 6.6f, z: 3), Top.Offset(x: side * 2.2f, z: -9));
             room.Put(Props.Lamp, Top.Offset(x: side * 9.2f));

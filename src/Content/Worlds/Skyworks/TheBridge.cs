@@ -11,15 +11,15 @@ internal static class TheBridge
     private const float Fore = 66;
     private const float FenceHeight = 60;
 
-    /// <summary>From aft to fore: '#' holds and 'o' gives way. No sound floor touches a corner, so nobody can sit the fight out.</summary>
+    /// <summary>From aft to fore: '#' holds and 'o' gives way. The sound floor is a track to run; a slam throws the runner off it.</summary>
     private static readonly string[] Deck =
     [
         "oo###oo",
-        "o#o#o#o",
-        "ooo#ooo",
         "o#####o",
-        "ooo#ooo",
+        "o#ooo#o",
         "o#o#o#o",
+        "o#ooo#o",
+        "o#####o",
         "oo###oo",
     ];
 
@@ -125,25 +125,24 @@ internal static class TheBridge
                     room.Put(DeckPlate, at);
             }
         }
-        room.CoinRing((0, 0, 52), radius: 8, count: 12);
-        room.Advice((0, 4.2f, 35), "Keep running! Grey boards give way", range: 3.5f);
+        Spot[] track = [(8, 0, 44), (8, 0, 52), (8, 0, 60), (0, 0, 60), (-8, 0, 60), (-8, 0, 52), (-8, 0, 44), (0, 0, 44)];
+        room.Coins(track);
+        room.Advice((0, 4.2f, 35), "Keep running, and keep to the blue!", range: 3.5f);
 
         var boss = room.Boss(
-            [(0, 0, 58), (0, 0, 56)], arena: ((0, -1, 52), (2 * HalfBeam, 9, Fore - Aft)), entrance: ((0, 2, 31.8f), (5, FenceHeight, 2)),
+            [(0, 0, 60), (0, 0, 59)], arena: ((0, -1, 52), (2 * HalfBeam, 9, Fore - Aft)), entrance: ((0, 2, 31.8f), (5, FenceHeight, 2)),
             launcher, opens: [gate], gateAt: (0, 1, Fore));
 
         // The winner stands still for the captain's fall, and must have a floor to do it on.
         boss.SceneObject.Whenever(() => boss.IsDown, () => tiles.ForEach(tile => tile.Respawn()));
 
-        room.Route.Walk((0, 0, 40))
-            .Errand(() => !boss.IsDown, lap => lap.Walk(new Spot(0, 0, 52).Ring(11.3f, from: 135, to: -180, step: 45)))
-            .Walk((0, 0, 63)).Wait(() => gate.IsOpen);
+        room.Route.Walk((0, 0, 43)).Errand(() => !boss.IsDown, lap => lap.Walk(track)).Walk((0, 0, 63)).Wait(() => gate.IsOpen);
     }
 
     /// <summary>Boards whose frame glows from the first tread until they are back, so that a hole is seen in the thick of the fight.</summary>
     private static CollapseGroundZid Trapdoor(Room room, Spot at)
     {
-        var tile = room.CollapsingTile(at, (Cell, Cell), shake: 1.1f, respawn: 2.5f);
+        var tile = room.CollapsingTile(at, (Cell, Cell), shake: 1.6f, respawn: 2);
         var site = room.Place("Trapdoor", at);
         var warning = site.Part("Warning", WarningFrame, castsShadow: false);
         warning.SetActive(false);

@@ -1,0 +1,103 @@
+using Content;
+using Game;
+
+namespace Tests;
+
+public sealed class FinaleTests : IDisposable
+{
+    private readonly GameSession game = new() { FramesPerSecond = 30 };
+    private Room room = null!;
+
+    private PlayerZid Player => game.Player;
+
+    private Vector3 Feet => room.Transform.ToLocal(Player.Transform.Position);
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Assert.Empty(game.Exceptions);
+    }
+
+    [Fact]
+    public void The_captain_bars_the_way_until_he_is_down_and_is_never_met_unarmed()
+    {
+        StartIn("The Bridge");
+        var boss = Scene.Find<BossZid>()!;
+        Charge(from: (2.2f, 3, 27), yaw: 0, seconds: 2);
+        Assert.True(Feet.Z < 30, "The fight was entered unarmed.");
+        foreach (var x in (float[])[-4, 0, 4])
+        {
+            Charge(from: (x, 0, 64), yaw: 0, seconds: 2);
+            Assert.True(Feet.Z < 67);
+        }
+
+        PutAt(default);
+        Assert.True(new Autopilot(game).FinishRoom() && boss.IsDown);
+    }
+
+    [Fact]
+    public void A_launcher_that_is_carried_past_the_fight_is_left_behind_at_the_summit()
+    {
+        StartIn("The Bridge");
+        var launcher = Scene.Find<BossZid>()!.requireItem;
+        Assert.True(new Autopilot(game).PlayUntil(() => Player.Storage.Has(launcher), seconds: 10));
+
+        PutAt((0, 2.1f, 102));
+        game.Pass(1);
+        Assert.False(Player.Storage.Has(launcher));
+    }
+
+    [Fact]
+    public void Nobody_can_fall_off_the_summit_or_go_back_to_the_ship()
+    {
+        StartIn("Summit");
+        foreach (var from in (Spot[])[(0, 0, 0), (0, 0, 13), (0, 6.6f, 35)])
+        {
+            for (var yaw = 0; yaw < 360; yaw += 30)
+            {
+                Charge(from, yaw, seconds: 5);
+                Assert.True(Player.IsAlive && Feet is { Y: > -2.5f, Z: > -12 }, $"From {from} at {yaw} degrees to {Feet}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_winner_dances_on_the_top_step_until_leaving_it()
+    {
+        StartIn("Summit");
+        var pilot = new Autopilot(game);
+        Assert.True(pilot.FinishRoom());
+        pilot.LetGo();
+        game.Pass(1);
+        Assert.Equal("dance", Player.Graphic.Model.Get<Animator>()!.Clip.Name);
+
+        PutAt(default);
+        game.Pass(1);
+        Assert.False(Player.IsHappy);
+    }
+
+    private void StartIn(string name)
+    {
+        var world = Worlds.All[^1];
+        game.SaveReached(world, world.Rooms.Single(plan => plan.Name == name));
+        game.RunUntilInPlay();
+        room = game.CurrentRoom.SceneObject.GetInParents<Room>()!;
+    }
+
+    private void PutAt(Spot spot) => Player.Mover.SetPosition(room.ToWorld(spot), Quaternion.Identity);
+
+    /// <summary>Runs one way, jumping all the time.</summary>
+    private void Charge(Spot from, float yaw, float seconds)
+    {
+        PutAt(from);
+        var hands = new Hands(game.Input);
+        for (var frames = seconds * game.FramesPerSecond; frames > 0; frames--)
+        {
+            hands.Steer(new(Maths.Sin(yaw), Maths.Cos(yaw)));
+            hands.Tap(Key.Space);
+            hands.Send();
+            game.Step();
+        }
+        hands.Send();
+    }
+}
