@@ -235,7 +235,7 @@ public sealed class EnemyTests : IDisposable
         BossZid.OnUpdateHP += (left, _) => hitPoints.Add(left);
 
         Assert.True(new Autopilot(game).FinishRoom(seconds: 60));
-        Assert.Equal([7, 6, 5, 4, 3, 2, 1, 0], hitPoints);
+        Assert.Equal(Enumerable.Range(0, boss.totalHP).Reverse(), hitPoints);
         game.Pass(4);
         Assert.Null(Scene.Find<RocketBulletZid>());
 

@@ -1,8 +1,8 @@
 namespace Content;
 
 /// <summary>
-/// Makes the boss's fight readable: a ring shows his reach, a hit makes him reel, a cloud bears him over holes, and with half his
-/// hit points gone he steams and runs faster.
+/// Makes the boss's fight readable: a hit makes him reel, a cloud bears him over holes, and with half his hit points gone
+/// his hat is alight and he runs faster.
 /// </summary>
 internal sealed class BossManner(BossZid boss) : Component
 {
@@ -13,25 +13,21 @@ internal sealed class BossManner(BossZid boss) : Component
 
     private const float CloudScale = 0.3f;
 
-    private SceneObject reach = null!;
     private Transform cloud = null!;
     private ParticleEmitter stars = null!;
-    private ParticleEmitter steam = null!;
+    private ParticleEmitter fire = null!;
     private int shownHP;
     private bool isAngry;
 
     protected override void OnCreate()
     {
-        var ring = Meshes.Glowing(0.9f, model => model.FloorRing(boss.AttackRange, 0.22f, Palette.Danger, height: 0.1f));
-        reach = SceneObject.Part("Reach", ring, castsShadow: false);
         cloud = Props.Cloud.Build(SceneObject, Vector3.Down * 0.8f, scale: 0.001f).Transform;
         stars = SceneObject.Emitter(Effects.HitStars.Scaled(2.2f), Vector3.Up * 3.6f);
-        steam = SceneObject.Emitter(Effects.Steam.Tinted(Palette.Danger, Palette.Ember), Vector3.Up * 3.8f);
+        fire = SceneObject.Emitter(Effects.Flame.Scaled(1.4f), Vector3.Up * 4.5f);
     }
 
     protected override void OnUpdate()
     {
-        reach.SetActive(boss.IsActive);
         if (boss.CurrentHP < shownHP)
             Reel();
         shownHP = boss.CurrentHP;
@@ -57,11 +53,11 @@ internal sealed class BossManner(BossZid boss) : Component
         boss.chaseSpeed = isAngry ? AngrySpeed : CalmSpeed;
         if (!isAngry)
         {
-            steam.Stop();
+            fire.Stop();
             return;
         }
 
-        steam.Play();
+        fire.Play();
         boss.AgentController.SetSpeed(AngrySpeed);
         AudioManager.Ins.PlaySFX(Sounds.Growl);
     }

@@ -4,6 +4,9 @@ namespace Content;
 public static class PoliceKit
 {
     private const int BossHitPoints = 12;
+    private const float BossReach = 3;
+
+    private static Mesh ReachRing => field ??= Meshes.Glowing(0.9f, model => model.FloorRing(BossReach, 0.22f, Palette.Danger, height: 0.1f));
 
     /// <summary>A constable, who chases a player within range of his patrol and shoves. A sleeping one needs his <see cref="Waker"/>.</summary>
     public static PoliceBotZid Police(this Room room, Spot[] patrol, float range = 8, bool asleep = false)
@@ -70,7 +73,8 @@ public static class PoliceKit
             data = new BossDataZid { ID = room.NewId("boss") },
             defaultReady = false,
             chaseSpeed = BossManner.CalmSpeed,
-            AttackRange = 3,
+            AttackRange = BossReach,
+            ChasingGroup = body.Part("Reach", ReachRing, castsShadow: false),
             attackForce = 24,
             voiceSound = Sounds.BossLaugh,
             attackSound = Sounds.Crash,
@@ -82,7 +86,7 @@ public static class PoliceKit
             dieViewGroup = room.Tour(
                 new View(default, Yaw: 160, Pitch: 35, Distance: 9, Seconds: 1.8f) { OnArrival = () => Celebrate(body, launcher) },
                 new View(gateAt, Yaw: (gateAt.Vector - arena.At).Yaw) { OnArrival = () => door.Open() }),
-        }, EnemyLook.Boss, patrol, room.Watch(arena), alertHeight: 5.4f);
+        }, EnemyLook.Boss, patrol, room.Watch(arena));
 
         body.Add(new BossManner(boss));
         room.FrameWhile(_ => boss is { IsActive: true, ChasePlayer: not null }, distance: 15, pitch: 46);
@@ -114,7 +118,7 @@ public static class PoliceKit
         GameplayManagerZid.Ins.Player.Storage.PopItem(launcher)?.Recycle();
     }
 
-    private static T Enlist<T>(Room room, SceneObject body, T bot, EnemyLook look, Spot[] patrol, PlayerTriggerAreaZid area, float alertHeight = 2.4f)
+    private static T Enlist<T>(Room room, SceneObject body, T bot, EnemyLook look, Spot[] patrol, PlayerTriggerAreaZid area)
         where T : PoliceBotZid
     {
         (bot.playerTriggerArea, bot.patrolArea, bot.Avatar) = (area, room.Patrol(patrol), look.Avatar);
@@ -122,7 +126,7 @@ public static class PoliceKit
         (bot.groundLayer, bot.dieSound) = (Layers.SolidMask, Sounds.EnemyDeaths[0]);
         (bot.CatchCFT, bot.CatchCftDistance) = (body.Child("Face", Vector3.Up * 1.6f).Transform, 4);
         bot.CatchCFT.LocalAngles = new(0, 180, 0);
-        bot.ChasingGroup = body.Alert(alertHeight);
+        bot.ChasingGroup ??= body.Alert(height: 2.4f);
         bot.health ??= body.Beatable(spins: 1);
 
         // The beaten watch nobody, which also takes their icon off the screen.

@@ -4,7 +4,7 @@ namespace Content;
 internal sealed class FireworkShow : Component
 {
     private const int Shells = 5;
-    private const float Interval = 0.9f;
+    private const float Interval = 0.7f;
 
     private readonly List<(ParticleEmitter Burst, NearbySound Bang)> shells = [];
     private int fired;
@@ -13,8 +13,8 @@ internal sealed class FireworkShow : Component
     {
         for (var i = 0; i < Shells; i++)
         {
-            var effect = Effects.Firework.Scaled(1.7f).With(style => style.Stretch > 0
-                ? style with { Colors = [Palette.Festive[i], Palette.Gold] } : style);
+            var effect = Effects.Firework.Scaled(2.2f).With(style => style.Stretch > 0
+                ? style with { Colors = [Palette.Festive[i], Palette.Festive[i + 3]] } : style);
             var burst = SceneObject.Emitter(effect, Shapes.Bearing(i * 144, 12, i * 2 % 5 * 1.5f));
             shells.Add((burst, burst.SceneObject.Add(new NearbySound(Sounds.Fireworks[i % Sounds.Fireworks.Count], loops: false, range: 55))));
         }

@@ -109,15 +109,15 @@ internal static class Summit
         room.Chest(Top.Offset(x: 6, z: -4), yaw: 60, coins: 20);
         foreach (var side in Sides)
         {
-            room.Put(Props.Fireworks, podium.Offset(x: side * 19, y: 9, z: 22));
+            room.Put(Props.Fireworks, podium.Offset(x: side * 15, y: 11, z: 20));
             room.Put(Props.Trophy, podium.Offset(x: side * 3.2f, z: 2.4f));
             room.Scatter(Props.Balloons, podium.Offset(x: side * 6.6f, z: 3), Top.Offset(x: side * 2.2f, z: -9));
             room.Put(Props.Lamp, Top.Offset(x: side * 9.2f));
             room.Bunting(podium.Offset(x: side * 5.6f, y: 6.4f, z: 3.6f), Top.Offset(x: side * 9.2f, y: 3.8f));
         }
         room.Fans(
-            facing: Top.Offset(z: -4), ("rusty", podium.Offset(x: -5.2f)), ("waddles", podium.Offset(x: -6.8f, z: -1.2f)),
-            ("sprocket", podium.Offset(x: 5.2f)), ("chomp", podium.Offset(x: 6.8f, z: -1.2f)));
+            facing: Top.Offset(z: -4), ("rusty", podium.Offset(x: -4.6f, z: 0.4f)), ("waddles", podium.Offset(x: -6, z: -0.6f)),
+            ("sprocket", podium.Offset(x: 4.6f, z: 0.4f)), ("chomp", podium.Offset(x: 6, z: -0.6f)));
         room.Route.Walk(Top.Offset(z: -9), Top.Offset(z: -1)).Jump(podium.Offset(y: CeremonyKit.TopStep))
             .Wait(() => GameplayManagerZid.Ins.Player.IsHappy);
     }
