@@ -182,8 +182,8 @@ public static partial class Props
         }
     });
 
-    /// <summary>A parked biplane with its nose to the front, 6 m long and 7 m across.</summary>
-    public static Prop Biplane(Color color) => new("Biplane", m =>
+    /// <summary>A biplane with its nose to the front, 6 m long and 7 m across. Its propeller turns in degrees a second.</summary>
+    public static Prop Biplane(Color color, float revs = 90) => new("Biplane", m =>
     {
         m.Paint.Capsule(new(0, 1.4f, -1.7f), new(0, 1.3f, 2.9f), 0.72f, color, endRadius: 0.25f, sides: 10)
             .Dome(new(0, 1.9f, 0.2f), new(0.42f, 0.4f, 0.6f), Palette.Navy, sides: 8)
@@ -198,7 +198,7 @@ public static partial class Props
                 .Beam(new(side * 0.4f, 1, -1.2f), new(side * 0.85f, 0.35f, -1.3f), 0.1f, Palette.Iron)
                 .Cylinder(new(side * 0.95f, 0.36f, -1.3f), 0.36f, 0.22f, Palette.Ink, Sideways, sides: 10);
         }
-        m.Attach(Propeller(1.1f, 90), new(0, 1.4f, -2.5f));
+        m.Attach(Propeller(1.1f, revs), new(0, 1.4f, -2.5f));
         m.SolidBox(new(0, 1, 0.3f), new(1.4f, 2, 5.4f));
     });
 
