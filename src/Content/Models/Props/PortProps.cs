@@ -110,6 +110,20 @@ internal static class PortProps
         }
     });
 
+    /// <summary>A girder along z on two portals, with its underside at the height.</summary>
+    public static Prop Runway(float length, float span, float height) => new("Runway", m =>
+    {
+        m.Paint.Truss(new(0, height + 0.5f, -length / 2), new(0, height + 0.5f, length / 2), 1, Palette.Orange);
+        foreach (var (x, z) in Corners)
+        {
+            Vector3 foot = new(x * span / 2, 0, z * (length / 2 - 1)), head = foot with { Y = height + 0.5f };
+            m.Paint.Box(foot with { Y = 0.3f }, new(0.9f, 0.6f, 0.9f), Palette.Navy).Beam(foot, head, 0.45f, Palette.Orange, bevel: 0.05f)
+                .Beam(head with { X = x * (span / 2 + 0.6f) }, head with { X = 0 }, 0.6f, Palette.Orange, bevel: 0.05f)
+                .Beam(head with { Y = height - 1.2f }, head with { X = x * (span / 2 - 1.7f) }, 0.25f, Palette.White);
+            m.SolidPost(0.35f, height, foot);
+        }
+    });
+
     /// <summary>A container on cables, which hangs from its spot and sways.</summary>
     public static Prop HoistedContainer(Color color, float drop) => new("Hoisted container", m =>
     {

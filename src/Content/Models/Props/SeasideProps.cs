@@ -57,11 +57,11 @@ internal static class SeasideProps
                 m.Paint.Cylinder(new(side * 3.75f, -1.3f, z), 0.36f, 0.6f, Palette.Lamplight, Sideways, bevel: 0, sides: 8);
         }
 
-        Mast(m, z: -2.5f, height: 12.6f, boom: 8.5f);
-        Mast(m, z: 6.5f, height: 11.4f, boom: 7.5f);
+        Mast(m, z: -2.5f, height: 11.6f, boom: 8.5f);
+        Mast(m, z: 6.5f, height: 10.8f, boom: 7.5f);
         using (m.Paint.Glowing(0.45f))
         {
-            m.Paint.Sheet([new(0, 10.6f, 6.9f), new(0, 1.6f, 18), new(0.6f, 3.4f, 11.4f)], Palette.Coral)
+            m.Paint.Sheet([new(0, 10.2f, 6.9f), new(0, 1.6f, 18), new(0.6f, 3.4f, 11.4f)], Palette.Coral)
                 .Sheet([new(0, 9.4f, 6.9f), new(0.6f, 3.5f, 10.8f), new(0.8f, 3.8f, 7.2f)], Palette.Cream);
         }
 
@@ -72,7 +72,7 @@ internal static class SeasideProps
     /// <summary>A low island with a level top, 12 m in radius, which shelves 2 m down into the sea.</summary>
     public static Prop Sandbank => field ??= new("Sandbank", m =>
     {
-        m[Surface.Grass].Lathe(default, [new(16.5f, -2), new(13.5f, -0.45f), new(12, 0), new(0, 0)], Palette.Sand, sides: 20);
+        m[Surface.Grass with { Size = 0.7f }].Lathe(default, [new(16.5f, -2), new(13.5f, -0.45f), new(12, 0), new(0, 0)], Palette.Sand, sides: 20);
         m.SolidHull([.. Around(10).SelectMany(angle => new[] { Bearing(angle, 12.8f), Bearing(angle, 16.8f, -2) })]);
     });
 

@@ -6,7 +6,7 @@ internal static class CargoCranes
     private const float Cradle = 5;
     private const float Bastion = 4.2f, High = 8.5f;
 
-    private static readonly Surface Staging = Surface.Plates.Tinted(Palette.Silver);
+    private static readonly Surface Staging = Surface.Plates.Tinted(Palette.Sand);
 
     public static void Build(Room room)
     {
@@ -25,10 +25,10 @@ internal static class CargoCranes
         foreach (var side in Shapes.Sides)
             room.Railing((side * 4.2f, 0, 4.2f), (side * 8.8f, 0, 4.2f), (side * 8.8f, 0, 15.8f), (side * 2.6f, 0, 15.8f));
         room.BoosterPoint((6, 0, 9), Boosters.Speed);
-        room.Put(Props.CargoPile, (-7, 0, 10), yaw: 80);
+        room.Scatter(Props.Cargo, (-7.4f, 0, 6), (-7.5f, 0, 14.4f));
         room.Scatter(Props.Cask, (7.8f, 0, 14.6f), (6.6f, 0, 14.9f));
         room.Put(Props.Lifebelt, (-3.2f, 0, 15.4f));
-        room.Put(Props.RopeCoil, (-5, 0, 14));
+        room.Put(Props.RopeCoil, (-6, 0, 11));
         room.Ambience((0, 0, 24), Sounds.SeaLoop, range: 45);
 
         room.PutBelow(Props.Freighter(Palette.Navy), (27, 50), scale: 0.9f);
@@ -40,14 +40,13 @@ internal static class CargoCranes
 
     private static void FirstRide(Room room)
     {
-        const float Rail = 7;
+        const float Rail = 6.4f;
         Spot near = (0, 0, 18.6f), far = (0, 0, 29.4f);
         var cradle = room.MovingPlatform([near, far], seconds: 3, size: (Cradle, Cradle));
         PortProps.Sling(Cradle, Rail).Build(cradle.SceneObject);
-        room.Girder((0, Rail + 0.5f, 14), (0, Rail + 0.5f, 34), color: Palette.Orange);
-        room.Row(Props.Gantry(span: 9.4f, Rail, Palette.Orange), (0, 0, 14.6f), (0, 0, 33.4f), count: 2);
+        room.Put(PortProps.Runway(length: 20, span: 9.6f, Rail), (0, 0, 24));
 
-        room.Advice((0, 3, 17), "Wait for your ride, then hop on", range: 7);
+        room.Advice((0, 3, 15.5f), "Wait for your ride, then hop on", range: 7);
         room.CoinLine((0, 0, 21), (0, 0, 27), count: 3);
         room.Route.Walk((0, 0, 15)).Ride(cradle, near, far, onto: (0, 0, 34), Move.Walk);
     }
@@ -58,7 +57,7 @@ internal static class CargoCranes
         room.Platform(at: (0, 0, 44), size: (11, 24));
         room.Railing((2.6f, 0, 32.2f), (5.3f, 0, 32.2f), (5.3f, 0, 55.8f), (-11, 0, 55.8f));
         room.Railing((-2.6f, 0, 32.2f), (-5.3f, 0, 32.2f), (-5.3f, 0, 48.2f), (-11, 0, 48.2f));
-        room.Advice((0, 3.4f, 39), "Let the load swing by", range: 5);
+        room.Advice((0, 3.4f, 40), "Let the load swing by", range: 7);
         var first = room.SwingingLoad((0, 0, 42), seconds: 4.2f);
         room.Put(Props.ArrowSign(-1), (0, 0, 55));
         room.Put(Props.CargoPile, (3.8f, 0, 52.5f), yaw: 90);
@@ -90,7 +89,7 @@ internal static class CargoCranes
         room.Spring((-36, 0, 55), height: 6.5f);
         room.Advice((-36, 3, 55), "Springs throw you high", range: 7);
 
-        room.Platform(at: (-36, Bastion, 63), size: (12, 10), Surface.Stone, footing: Footing.Solid);
+        Warehouse(room, roof: (-36, Bastion, 63), depth: 10, Palette.Coral, sill: 0.6f);
         room.Railing((-41.8f, Bastion, 58.2f), (-41.8f, Bastion, 67.8f));
         room.Railing((-30.2f, Bastion, 58.2f), (-30.2f, Bastion, 67.8f));
         room.Scatter(Props.Cask, (-40.6f, Bastion, 66.6f), (-31.4f, Bastion, 66.5f));
@@ -104,7 +103,7 @@ internal static class CargoCranes
     private static void HighRide(Room room)
     {
         const float Z = 72, Jib = 16.4f;
-        room.Platform(at: (-36, High, Z), size: (12, 8), Staging, footing: Footing.Solid);
+        Warehouse(room, roof: (-36, High, Z), depth: 8, Palette.Sky, sill: Bastion + 0.6f);
         room.Railing((-41.8f, High, 68.2f), (-41.8f, High, 75.8f), (-30.2f, High, 75.8f), (-30.2f, High, 74.6f));
         room.Put(Props.ArrowSign(), (-36, High, 75.2f));
         room.Platform(at: (-46, 0, Z), size: (8, 8), Surface.Concrete, footing: Footing.Solid);
@@ -120,7 +119,9 @@ internal static class CargoCranes
 
         room.Platform(at: (-6, High, Z), size: (10, 8), Staging, footing: Footing.Columns);
         room.Railing((-10.8f, High, 69.4f), (-10.8f, High, 68.2f), (-1.2f, High, 68.2f), (-1.2f, High, 70.5f));
-        room.Row(Props.Flag(Palette.Blue, 4), (-9.5f, High, 75.5f), (-2.5f, High, 75.5f), count: 2);
+        room.Row(Props.Bollard, (-10.3f, High, 75.4f), (-1.7f, High, 75.4f), count: 2);
+        room.Put(Props.ArrowSign(-1), (-1.6f, High, 69.6f), yaw: 90);
+        room.Advice((-6, High + 3, 77), "Glide down to the jetty", range: 5);
         room.FloorArrow((-6, High, 73));
 
         // A side trip: a small perch with a spring, and a gem straight above it.
@@ -129,7 +130,7 @@ internal static class CargoCranes
         room.Gem((4, High + 4.2f, Z));
     }
 
-    /// <summary>A long glide down to a barge, whose spring clears the last of the water.</summary>
+    /// <summary>A long glide down to a jetty, whose spring clears the last of the water.</summary>
     private static void Descent(Room room)
     {
         room.NoOfferZone((-6, -3, 88), size: (30, 22, 40));
@@ -148,5 +149,18 @@ internal static class CargoCranes
         room.CoinLine((-6, High + 1.4f, 79), (-6, High - 2.8f, 91), count: 5);
         room.CoinArc((-6, 3.4f, 98.5f), (-6, 3.4f, 102.5f), count: 3, height: 1.5f);
         room.Route.Walk((-6, High, 74)).Glide((-6, 0, 92)).Bounce((-6, 0, 96.5f), (-6, 0, 103.5f));
+    }
+
+    /// <summary>A flat-roofed store, 12 m wide, that rises from the sea, with windows in its top storey.</summary>
+    private static void Warehouse(Room room, Spot roof, float depth, Color walls, float sill)
+    {
+        room.Platform(roof, size: (12, depth), Staging, footing: Footing.None);
+        room.Block(roof with { Y = room.FloorLevel - 1 }, size: (11.9f, 3.4f, depth - 0.1f));
+        room.Block(roof with { Y = -0.6f }, size: (11.8f, roof.Y, depth - 0.2f), Surface.Bricks with { Color = walls, Accent = Palette.Cream });
+
+        var middle = roof with { Y = sill };
+        var (front, side) = (middle.Offset(z: 0.1f - depth / 2), middle.Offset(x: 5.9f));
+        room.Row(PortProps.ArchedWindow, front.Offset(x: -3.6f), front.Offset(x: 3.6f), count: 3);
+        room.Row(PortProps.ArchedWindow, side.Offset(z: -2), side.Offset(z: 2), count: 2, yaw: -90);
     }
 }

@@ -8,7 +8,7 @@ internal static class ContainerYard
     /// <summary>The width and the height of a container.</summary>
     private const float Tier = 2.6f;
 
-    private static readonly Surface Tarmac = Surface.Concrete.Tinted(Color.Hex(0xB9BFCB));
+    private static readonly Surface Tarmac = Surface.Concrete.Tinted(Color.Hex(0xD3CFC8));
 
     public static void Build(Room room)
     {
@@ -41,6 +41,7 @@ internal static class ContainerYard
         room.Piles((-2.6f, 0, 33), yaw: 0, length: 6, [Teal, Red, Blue], [Blue, Orange], [White, Teal], [Red, Navy], [Orange, Blue], [Green, Red]);
         room.Ladder((-1.3f, 0, 30), height: 2 * Tier);
         room.Advice((-1.3f, 3.2f, 28.5f), "Run into a ladder to climb");
+        room.Put(Props.Container(Purple), (-9.1f, 2 * Tier, 33));
         room.Gem((-9.1f, 3 * Tier, 33), coins: 15);
 
         room.CoinLine((0, 0, 8), (-1.3f, 0, 26), count: 6);
@@ -63,7 +64,7 @@ internal static class ContainerYard
         room.Ladder((24, 0, 30.4f), height: Roof);
         room.Ladder((24, 0, 35.6f), height: Roof, yaw: 180);
 
-        room.Advice((32.5f, Roof + 3.4f, 33), "Jump at a ledge to pull up");
+        room.Advice((33, Roof + 3.4f, 33), "Jump at a ledge to pull up", range: 9);
         room.CoinArc((3.8f, Roof, 33), (8.8f, Roof, 33), count: 3, height: 1.5f);
         room.CoinArc((18, Roof, 33), (23.4f, Roof, 33), count: 3, height: 1.5f);
         room.Coins((13.4f, Roof, 33), (28, Roof, 33), (33, Roof + 1.6f, 33), (37, 3 * Tier, 33), (41, 3 * Tier, 33.5f));
@@ -76,10 +77,10 @@ internal static class ContainerYard
     private static void Berth(Room room)
     {
         room.PutBelow(Props.Freighter(Teal), (5, 54), yaw: -90, scale: 0.85f);
-        room.Put(Props.Gantry(span: 48, height: 14.5f, Red), (4, room.FloorLevel + 0.6f, 54), solid: false);
+        room.Put(Props.Gantry(span: 48, height: 13.5f, Red), (4, room.FloorLevel + 0.6f, 54), solid: false);
         foreach (var x in (float[])[-20, 28])
             room.Block((x, room.FloorLevel - 1, 54), size: (3.4f, 1.6f, 3.4f));
-        room.Put(PortProps.HoistedContainer(Yellow, drop: 1.8f), (0, 11.8f, 54));
+        room.Put(PortProps.HoistedContainer(Yellow, drop: 1.2f), (-6, 10.8f, 54));
         room.PutBelow(Props.Tugboat(Red), (-24, 32), yaw: 20);
         room.PutBelow(Props.Buoy, (22, 15));
         room.Put(Props.Flock, (24, 13, 50));
@@ -101,8 +102,8 @@ internal static class ContainerYard
         room.Piles((36.8f, 0, 63), yaw: 0, length: 6, [Red, Navy, White], [Teal, Orange, Blue]);
         room.Piles((47.2f, 0, 63), yaw: 0, length: 6, [Orange, Teal, Green], [Navy, Red, Orange]);
         room.Underpass((42, 0, 63), yaw: 0, [White, Red], [Blue, Teal]);
-        room.Advice((42, 2.9f, 58.6f), "Press C to crouch");
-        room.Advice((42, 2.8f, 71), "C again to stand up", range: 4.5f);
+        room.Advice((42, 2.9f, 59), "Press C to crouch");
+        room.Advice((42, 2.8f, 72), "Press C again to stand", range: 6);
         room.CoinLine((42, -0.4f, 60), (42, -0.4f, 66), count: 3);
         room.Route.Glide((42, 0, 55)).Walk((42, 0, 58.5f)).Crawl((42, 0, 67.2f));
 
@@ -164,7 +165,7 @@ internal static class ContainerYard
     private static void Underpass(this Room room, Spot at, float yaw, Color[] left, Color[] right)
     {
         var along = Quaternion.Euler(0, yaw, 0) * Vector3.Forward * 3;
-        room.Tunnel(at - along, at + along, width: 4, height: Tier, Surface.Plates);
+        room.Tunnel(at - along, at + along, width: 4, height: Tier, Surface.Plates.Tinted(Silver));
         room.Piles(at.Offset(y: Tier), yaw, length: 6, left, right);
     }
 }

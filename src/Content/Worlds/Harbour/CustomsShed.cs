@@ -7,8 +7,8 @@ internal static class CustomsShed
     private const float Lookout = 4.5f;
 
     private static readonly Surface Masonry = Surface.Bricks with { Color = Color.Hex(0xE8907A), Accent = Palette.Cream };
-    private static readonly Surface Boarding = Surface.Planks.Tinted(Palette.Cream);
-    private static readonly Surface Catwalk = Surface.Planks.Tinted(Palette.Sky);
+    private static readonly Surface Boarding = Surface.Planks.Tinted(Palette.Mint.Lighter(0.3f));
+    private static readonly Surface Catwalk = Surface.Planks.Tinted(Palette.Cream);
 
     public static void Build(Room room)
     {
@@ -33,7 +33,7 @@ internal static class CustomsShed
             room.Platform(at: (side * 9.5f, 0.15f, 16), size: (6, 5), Surface.Grass, footing: Footing.None);
             room.Put(Props.Tree, (side * 11, 0.15f, 16));
             room.Put(Props.Bush, (side * 8, 0.15f, 15.5f));
-            room.Put(Props.Lamp, (side * 3.8f, 0, 13.2f));
+            room.Put(Props.Lamp, (side * 5.6f, 0, 13.2f));
         }
         room.Put(PortProps.Booth, (-11.5f, 0, 23), yaw: -90);
         room.Put(PortProps.Luggage, (-7.5f, 0, 28.3f));
@@ -41,7 +41,7 @@ internal static class CustomsShed
         room.PutBelow(Props.Tugboat(Palette.Navy), (21, 22), yaw: 170);
         room.Ambience((0, 0, 12), Sounds.SeaLoop, range: 35);
 
-        room.Advice((0, 3, 15), "Police shove! Dodge them, or spin twice", range: 7);
+        room.Advice((0, 3.6f, 12.5f), "Police shove! Dodge, or spin twice", range: 8);
         room.Police(patrol: [(-5, 0, 22), (3, 0, 22)], range: 5);
         room.Coins((0, 0, 7), (0, 0, 10), (0.5f, 0, 14), (3, 0, 18), (6, 0, 22), (8, 0, 26));
         room.Route.Walk((0, 0, 14), (7, 0, 22));
@@ -60,33 +60,37 @@ internal static class CustomsShed
         room.Row(PortProps.ArchedWindow, (-11.5f, 1.6f, Front - 0.3f), (-7.5f, 1.6f, Front - 0.3f), count: 2);
         room.Put(PortProps.ArchedWindow, (12.1f, 1.6f, Front - 0.3f));
 
-        room.Advice((8.5f, 2.9f, Front - 1.5f), "Spin to open a door", range: 5);
+        room.Advice((8.5f, 2.9f, Front - 2.8f), "Spin to open a door", range: 5);
         room.Route.Use(door).Walk((8.5f, 0, 34));
     }
 
     private static void Hall(Room room)
     {
         const float Middle = (Front + Back) / 2;
-        room.Platform(at: (0, 0, Middle), size: (2 * Side, Back - Front), Surface.Tiles with { Size = 2 }, footing: Footing.Solid);
+        room.Platform(at: (0, 0, Middle), size: (2 * Side, Back - Front), Surface.Tiles with { Color = Palette.Cream, Accent = Color.Hex(0xE9B98E), Size = 2 }, footing: Footing.Solid);
         room.Wall((Side, 0, Front), (Side, 0, Back), DoorKit.WallHeight, Boarding, seeThrough: true);
         foreach (var z in (float[])[36, 48])
             room.Doorway((-Side, 0, z), yaw: 90, opening: (4, 4.4f), span: 12, Boarding);
         room.Row(PortProps.Rafters(2 * Side), (0, DoorKit.WallHeight, 36), (0, DoorKit.WallHeight, Back), count: 4);
         room.Girder((0, 8.4f, 33), (0, 8.4f, Back), width: 0.5f, Palette.Teal);
         room.Row(PortProps.ArchedWindow, (Side - 0.3f, 1.6f, 34), (Side - 0.3f, 1.6f, 50), count: 4, yaw: 90);
-        room.Bunting((-Side, 5.6f, 42), (Side, 5.6f, 42));
+        room.Put(PortProps.ArchedWindow, (-Side + 0.3f, 1.6f, 42), yaw: -90);
+        room.Put(PortProps.ArchedWindow, (-Side - 0.3f, 1.6f, 42), yaw: 90);
+        room.Put(Props.Board("PASSPORTS", 4.5f, Palette.Teal), (7.5f, 3.4f, Back - 0.4f));
+        room.Put(Props.Board("NOTHING TO DECLARE", 5), (-8.5f, 3.9f, Back - 0.4f));
+        room.Bunting((-Side, 5.2f, 42), (Side, 5.2f, 42));
 
         room.Row(PortProps.Counter, (-9, 0, 42), (-3.5f, 0, 42), count: 2);
         room.Put(PortProps.Counter, (11, 0, 44), yaw: 90);
         room.Scatter(PortProps.Luggage, (12.3f, 0, 38), (-4, 0, 31.8f), (7, 0, 52.3f), (-12.3f, 0, 42));
-        room.Put(Props.CargoPile, (-9.5f, 0, 52.4f));
+        room.Put(Props.Planter, (-9.5f, 0, 53));
         room.Row(Props.Bench, (-10, 0, 31), (-7.5f, 0, 31), count: 2, yaw: 180);
-        room.Put(Props.Palm, (12, 0, 52), yaw: 160, scale: 0.8f);
+        room.Put(Props.Planter, (11.5f, 0, 53));
         room.Crate((3.4f, 0, 31.5f));
         room.Bystanders(3, [(8, 0, 41), (8.5f, 0, 48), (4, 0, 45), (3, 0, 39)]);
-        room.Put(Props.Board("KEY OFFICE", 3.4f), (-Side + 0.45f, 4.5f, 36), yaw: -90);
+        room.Put(Props.Board("KEY OFFICE", 3.4f), (-Side + 0.45f, 4.95f, 36), yaw: -90);
 
-        room.Advice((6, 3, 39), "The gate is locked. Find the key!", range: 6);
+        room.Advice((4, 3, 41), "The gate is locked. Find the key!", range: 9);
         room.FloorArrow((2, 0, 36), yaw: -90);
         room.Coins((8, 0, 34), (5, 0, 36), (-1, 0, 36), (-6, 0, 36), (-11, 0, 36));
         room.Route.Walk((5, 0, 36), (-15, 0, 36));
@@ -134,6 +138,7 @@ internal static class CustomsShed
         room.Put(Props.CargoPile, (-25.3f, 0, 50), yaw: 90);
         room.Scatter(Props.Cask, (-15.5f, 0, 57), (-15.7f, 0, 58.3f));
         room.Put(Props.Lamp, (-26, 0, 46));
+        room.Row(Props.Lifebelt, (-14.6f, 0, 55), (-14.6f, 0, 62), count: 2, yaw: 90);
 
         room.CoinLine((-32, Lookout, 69), (-24, Lookout, 69), count: 3);
         room.CoinLine((-21.5f, Lookout + 1, 62), (-21, 2.4f, 54), count: 3);
@@ -166,6 +171,7 @@ internal static class CustomsShed
         room.Railing((-2, 0, 54.6f), (-2, 0, 83.8f));
         room.Railing((2, 0, 54.6f), (2, 0, 70.8f));
         room.Railing((2, 0, 73.2f), (2, 0, 83.8f));
+        room.Row(Props.Lamp, (-2, 0, 64), (-2, 0, 78), count: 2);
         room.Police(patrol: [(-0.9f, 0, 62), (-0.9f, 0, 68)], range: 5);
 
         room.Walkway(from: (2.2f, 0, 72), to: (10, 0, 72), width: 2);

@@ -4,7 +4,8 @@ namespace Content;
 internal static class Quayside
 {
     private static readonly Surface Cobbles = Surface.Stone with { Color = Color.Hex(0xEBD9B8), Accent = Color.Hex(0xC4A984), Size = 0.7f };
-    private static readonly Surface Terracotta = Surface.Tiles with { Color = Color.Hex(0xF2B48C), Accent = Color.Hex(0xF7D2AE), Size = 1.5f, Gloss = 0.05f };
+    private static readonly Surface Setts = Surface.Stone with { Color = Color.Hex(0xE59A72), Accent = Color.Hex(0xF3CDA8), Size = 0.45f };
+    private static readonly Surface Glazed = Surface.Tiles with { Color = Palette.Cream, Accent = Color.Hex(0x8FD0CC), Size = 1.5f, Gloss = 0.05f };
     private static readonly Surface Boardwalk = Surface.Planks.Tinted(Palette.Cream);
 
     public static void Build(Room room)
@@ -23,27 +24,28 @@ internal static class Quayside
 
     private static void Promenade(Room room)
     {
-        room.Platform(at: (6, 0, 5), size: (24, 30), Cobbles, footing: Footing.Solid);
+        room.Platform(at: (6, 0, 5), size: (24, 30), Setts, footing: Footing.Solid);
         room.Railing((-5.7f, 0, 19.8f), (-5.7f, 0, -9.7f), (17.7f, 0, -9.7f));
-        room.Row(Props.Lamp, (-5, 0, 9), (-5, 0, 18), count: 2);
+        room.Put(Props.Lamp, (-5, 0, 18.8f));
         room.Row(Props.Planter, (6, 0, 1), (6, 0, 5), count: 2, yaw: 90);
         room.Put(Props.Bench, (-4.9f, 0, 13.5f), yaw: -90);
         room.Put(Props.Lifebelt, (-5.3f, 0, -1), yaw: -90);
-        room.Put(Props.Gull, (-5.7f, 1.08f, 3.4f), yaw: -40, scale: 1.3f);
+        room.Put(Props.Gull, (-5.3f, 1.9f, -1), yaw: -50, scale: 1.3f);
+        room.Put(Props.Balloons, (5.4f, 0, 17.5f));
         room.Put(SeasideProps.Parasol(Palette.Red), (8.6f, 0, 8.5f));
         room.Put(SeasideProps.Parasol(Palette.Teal), (8.2f, 0, 14));
-        room.Put(Props.BlossomTree, (9.5f, 0, 18.3f));
+        room.Put(Props.BlossomTree, (10.8f, 0, 17.8f));
         room.Put(Props.Tree, (9, 0, -6));
-        room.PutBelow(Props.Rowboat(Palette.Red), (-11, 12), yaw: 25);
-        room.PutBelow(Props.Rowboat(Palette.Yellow), (-13, 18), yaw: -20);
-        room.PutBelow(Props.Sailboat(Palette.Blue), (-29, 22), yaw: -65, scale: 0.9f);
-        room.PutBelow(Props.Buoy, (-19, 28));
+        room.PutBelow(Props.Rowboat(Palette.Red), (-14, 13), yaw: 25);
+        room.PutBelow(Props.Rowboat(Palette.Yellow), (-17, 20), yaw: -50);
+        room.PutBelow(Props.Sailboat(Palette.Blue), (-27, 26), yaw: -65, scale: 0.8f);
+        room.PutBelow(Props.Buoy, (-14, 28));
         room.Bystanders(3, [(4, 0, 9), (5, 0, 17), (11, 0, 11), (10.5f, 0, 3)]);
         room.Ambience((-8, 0, 15), Sounds.SeaLoop, range: 45);
 
-        room.Advice((0, 2.6f, 7), "Run with W A S D", range: 6.5f);
-        room.CoinLine((0, 0, 7), (0, 0, 15), count: 4);
-        room.Route.Walk((0, 0, 16));
+        room.Advice((0, 3, 8), "Run with W A S D", range: 7.3f);
+        room.Coins((-1.2f, 0, 6), (-1.8f, 0, 8.5f), (0, 0, 11), (1.8f, 0, 13.5f));
+        room.Route.Walk((-1.5f, 0, 8), (1.2f, 0, 13.5f), (0, 0, 17));
     }
 
     private static void HouseFronts(Room room)
@@ -67,14 +69,14 @@ internal static class Quayside
 
     private static void MarketSquare(Room room)
     {
-        room.Platform(at: (6, 1, 32), size: (24, 24), Terracotta, footing: Footing.Solid);
+        room.Platform(at: (6, 1, 32), size: (24, 24), Glazed, footing: Footing.Solid);
         room.Railing((-5.7f, 1, 20.3f), (-5.7f, 1, 35.6f));
         room.Railing((-5.7f, 1, 40.4f), (-5.7f, 1, 43.7f), (17.7f, 1, 43.7f));
-        room.Advice((0, 3.4f, 21), "Press Space to jump", range: 7);
+        room.Advice((0, 3.4f, 22), "Press Space to jump", range: 8);
         room.CoinArc((0, 0.4f, 17.5f), (0, 1, 22.5f), count: 3, height: 1.2f);
 
         room.TutorialZone((6, 1, 28.5f), size: (24, 6, 2), "spin");
-        room.Advice((0, 3.6f, 32), "Press E to spin", range: 5);
+        room.Advice((0, 3.8f, 32), "Press E to spin the crates", range: 6);
         var crate = room.Crate((0, 1, 31));
         room.Crate((-1.4f, 1, 31.2f), yaw: 8);
         room.Crate((1.4f, 1, 31.1f), yaw: -6);
@@ -91,7 +93,7 @@ internal static class Quayside
         room.Put(Props.Bench, (4, 1, 42.7f));
         room.Bystanders(3, [(3, 1, 34), (9.5f, 1, 33), (9.5f, 1, 39), (3, 1, 40.5f)]);
 
-        room.Advice((0, 3.6f, 41), "Drag the mouse to look around", range: 5);
+        room.FloorArrow((-3, 1, 38), yaw: -90);
         room.Coins((0, 1, 34.5f), (-1, 1, 37), (-3.5f, 1, 38));
         room.Route.Jump((0, 1, 23)).Use(crate).Walk((0, 1, 36), (-3, 1, 38));
     }
@@ -101,14 +103,14 @@ internal static class Quayside
         room.Walkway(from: (-6, 1, 38), to: (-14, 1, 38), width: 5);
         room.Railing((-6, 1, 35.7f), (-13.8f, 1, 35.7f));
         room.Railing((-6, 1, 40.3f), (-13.8f, 1, 40.3f));
-        room.Advice((-15, 4, 38), "Jump the gaps: you can't swim!", range: 6);
+        room.Advice((-15, 4, 38), "Jump the gaps: you can't swim!", range: 9);
         room.Platform(at: (-19, 1, 38), size: (6.4f, 6.4f));
         room.RoundPlatform(at: (-27, 1, 41.5f), radius: 3.2f, Boardwalk);
         room.RoundPlatform(at: (-22, 1, 48.5f), radius: 3.2f);
-        room.Scatter(Props.Bollard, (-21.5f, 1, 35.5f), (-16.5f, 1, 35.5f), (-29.3f, 1, 42.5f));
+        room.Scatter(Props.Bollard, (-21.5f, 1, 35.5f), (-16.5f, 1, 35.5f));
         room.Put(Props.Gull, (-21.5f, 1.76f, 35.5f), yaw: -70);
         room.Put(Props.RopeCoil, (-16.8f, 1, 40.3f));
-        room.Put(Props.Flag(Palette.Yellow, 4), (-29.2f, 1, 40), yaw: 180);
+        room.Put(Props.ArrowSign(), (-29.5f, 1, 41), yaw: -80);
 
         room.CoinArc((-12.5f, 1, 38), (-17.5f, 1, 38), count: 3, height: 1.5f);
         room.CoinArc((-21.5f, 1, 39), (-26.5f, 1, 41.3f), count: 3, height: 1.5f);
@@ -124,7 +126,7 @@ internal static class Quayside
         room.Railing((-23.6f, 1, 51.4f), (-23.6f, Deck, 56.6f), (-28, Deck, 57.5f), (-32.3f, Deck, 60), (-28, Deck, 62.5f), (-22.9f, Deck, 63.5f),
             (-8.4f, Deck, 63.5f), (-5.4f, Deck, 62.1f));
         room.Railing((-20.4f, 1, 51.4f), (-20.4f, Deck, 56.5f), (-8.4f, Deck, 56.5f), (-5.4f, Deck, 57.9f));
-        room.Bunting((-25.5f, 12.6f, 60), (-16.5f, 13.8f, 60));
+        room.Bunting((-25.5f, 12.2f, 60), (-16.5f, 13, 60));
         room.Scatter(Props.Cask, (-14, Deck, 62.6f), (-12.8f, Deck, 62.4f));
         room.Put(Props.RopeCoil, (-18.5f, Deck, 62.4f));
         room.Put(Props.ArrowSign(), (-22, Deck, 62.9f));
@@ -142,10 +144,11 @@ internal static class Quayside
         room.Platform(at: (9, Top, 62), size: (14, 14), Cobbles, footing: Footing.Solid);
         room.Railing((-5.2f, 1.6f, 57.9f), (2.2f, Top, 57.9f), (2.2f, Top, 55.3f), (15.7f, Top, 55.3f), (15.7f, Top, 68.7f), (9, Top, 68.7f));
         room.Railing((-5.2f, 1.6f, 62.1f), (2.2f, Top, 62.1f), (2.2f, Top, 68.7f), (3, Top, 68.7f));
-        room.Put(SeasideProps.ClockTower, (12, Top, 62));
-        room.Put(Props.Planter, (6, Top, 56.2f));
-        room.Put(Props.Telescope, (13, Top, 67.3f), yaw: 200);
-        room.Row(Props.Flag(Palette.Blue, 4), (3, Top, 68.3f), (9, Top, 68.3f), count: 2);
+        room.Put(SeasideProps.ClockTower, (11.5f, Top, 64), scale: 0.92f);
+        room.Row(Props.Planter, (5, Top, 56.2f), (9, Top, 56.2f), count: 2);
+        room.Put(Props.ArrowSign(-1), (8.8f, Top, 60), yaw: 90);
+        room.Put(Props.Telescope, (13.8f, Top, 57.5f), yaw: 120);
+        room.Row(Props.Bollard, (3, Top, 68.3f), (9, Top, 68.3f), count: 2);
         room.FloorArrow((6, Top, 63));
         room.Put(Props.Flock, (0, 11, 56));
         room.TrackingZone((9, Top, 62), size: (14, 4, 14), "terrace");
@@ -179,10 +182,11 @@ internal static class Quayside
     {
         const float Top = 2.5f;
         room.Stairs(from: (-4.5f, -1.5f, 87), to: (-15, Top, 87), width: 4.2f, Boardwalk);
-        room.Platform(at: (-19, Top, 88), size: (8, 10), Boardwalk);
+        room.Platform(at: (-19, Top, 88), size: (8, 10));
         room.Railing((-4.5f, -1.5f, 84.9f), (-15.2f, Top, 84.9f), (-15.2f, Top, 83.2f), (-22.8f, Top, 83.2f), (-22.8f, Top, 85.2f));
         room.Railing((-4.5f, -1.5f, 89.1f), (-15.2f, Top, 89.1f), (-15.2f, Top, 92.8f));
-        room.Row(Props.Flag(Palette.Blue, 4), (-22.4f, Top, 92.5f), (-15.6f, Top, 92.5f), count: 2);
+        room.Row(Props.Bollard, (-22.2f, Top, 92.4f), (-15.8f, Top, 92.4f), count: 2);
+        room.Put(Props.ArrowSign(), (-22.3f, Top, 90), yaw: -90);
         room.FloorArrow((-19, Top, 89.5f));
 
         room.Advice((-19, Top + 3, 94), "Hold Space all the way over", range: 7);
@@ -205,6 +209,7 @@ internal static class Quayside
         room.Railing((-22.8f, 2.5f, 85.3f), (-47.2f, 0, 85.3f), (-47.2f, 0, 81.2f), (-66.8f, 0, 81.2f), (-66.8f, 0, 92.8f), (-47.2f, 0, 92.8f),
             (-47.2f, 0, 88.7f), (-22.8f, 2.5f, 88.7f), (-22.8f, 2.5f, 92.8f));
         room.Put(SeasideProps.BigWheel, (-58, 0, 90));
+        room.Put(Props.Stall(Palette.Pink), (-50.5f, 0, 91));
         room.Put(Props.Balloons, (-49, 0, 82.5f));
         room.Put(SeasideProps.Parasol(Palette.Purple), (-64, 0, 83.5f));
         room.Chest((-58, 0, 84.5f), yaw: -90, coins: 16);
