@@ -72,7 +72,15 @@ internal static class SeasideProps
     /// <summary>A low island with a level top, 12 m in radius, which shelves 2 m down into the sea.</summary>
     public static Prop Sandbank => field ??= new("Sandbank", m =>
     {
-        m[Surface.Grass with { Size = 0.7f }].Lathe(default, [new(16.5f, -2), new(13.5f, -0.45f), new(12, 0), new(0, 0)], Palette.Sand, sides: 20);
+        var sand = m[Surface.Plain with { Gloss = 0 }];
+        sand.Lathe(default, [new(16.5f, -2), new(14.6f, -1)], Palette.Sand.Darker(0.14f), sides: 20)
+            .Lathe(default, [new(14.6f, -1), new(13.5f, -0.45f), new(12, 0), new(0, 0)], Palette.Sand, sides: 20);
+        foreach (var (i, angle) in Around(26).Index())
+        {
+            var shell = i % 3 == 0 ? Palette.Coral : Palette.White;
+            sand.Mound(Bearing(angle * 7, 2.5f + i * 5 % 9), new(0.16f, 0.08f, 0.12f), shell, angle, sides: 5)
+                .Mound(Bearing(angle, 4 + i * 4 % 7, -0.02f), new(1.2f, 0.09f, 0.5f), Palette.Sand.Darker(0.05f), yaw: 20, sides: 6);
+        }
         m.SolidHull([.. Around(10).SelectMany(angle => new[] { Bearing(angle, 12.8f), Bearing(angle, 16.8f, -2) })]);
     });
 

@@ -31,10 +31,10 @@ internal static class CargoCranes
         room.Put(Props.RopeCoil, (-6, 0, 11));
         room.Ambience((0, 0, 24), Sounds.SeaLoop, range: 45);
 
-        room.PutBelow(Props.Freighter(Palette.Navy), (27, 50), scale: 0.9f);
-        room.Platform(at: (15, 0, 42), size: (5, 5), Surface.Concrete, footing: Footing.Solid);
-        room.Put(Props.Crane(height: 9, reach: 11, Palette.Teal), (15, 0, 42), yaw: 70);
-        room.PutBelow(Props.Tugboat(Palette.Red), (-19, 28), yaw: -50);
+        room.PutBelow(Props.Freighter(Palette.Navy), (27, 62), scale: 0.9f);
+        DockCrane(room, at: (15.5f, -1.5f, 41), yaw: 100, Palette.Teal, load: Palette.Orange);
+        DockCrane(room, at: (-14.5f, -1.5f, 37), yaw: -115, Palette.Red, load: Palette.Blue);
+        room.PutBelow(Props.Tugboat(Palette.Red), (-20, 19), yaw: -50);
         room.CoinLine((0, 0, 7), (0, 0, 13), count: 3);
     }
 
@@ -149,6 +149,15 @@ internal static class CargoCranes
         room.CoinLine((-6, High + 1.4f, 79), (-6, High - 2.8f, 91), count: 5);
         room.CoinArc((-6, 3.4f, 98.5f), (-6, 3.4f, 102.5f), count: 3, height: 1.5f);
         room.Route.Walk((-6, High, 74)).Glide((-6, 0, 92)).Bounce((-6, 0, 96.5f), (-6, 0, 103.5f));
+    }
+
+    /// <summary>Scenery: a crane on a pier of its own, with a container aloft.</summary>
+    private static void DockCrane(Room room, Spot at, float yaw, Color paint, Color load)
+    {
+        const float Height = 9, Reach = 14;
+        room.Block(at with { Y = room.FloorLevel - 1 }, size: (3.2f, at.Y - room.FloorLevel + 1, 3.2f), yaw: yaw);
+        var crane = room.Put(Props.Crane(Height, Reach, paint, hook: false), at, yaw);
+        PortProps.HoistedContainer(load, drop: 2.6f).Build(crane, new(0, Height - 0.3f, Reach - 1), new(0, 70, 0));
     }
 
     /// <summary>A flat-roofed store, 12 m wide, that rises from the sea, with windows in its top storey.</summary>

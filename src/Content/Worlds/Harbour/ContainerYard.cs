@@ -97,7 +97,7 @@ internal static class ContainerYard
         room.Scatter(PortProps.TrafficCone, (39.2f, 0, 59), (44.8f, 0, 59));
         room.Put(Props.Lamp, (35.2f, 0, 57));
         room.NoOfferZone((42, 0, 48), size: (16, 14, 26));
-        room.CoinLine((42, 3 * Tier + 0.8f, 39), (42, 3.4f, 52), count: 4);
+        room.CoinLine((42, 3 * Tier + 0.8f, 39), (42, 4.6f, 49), count: 4);
 
         room.Piles((36.8f, 0, 63), yaw: 0, length: 6, [Red, Navy, White], [Teal, Orange, Blue]);
         room.Piles((47.2f, 0, 63), yaw: 0, length: 6, [Orange, Teal, Green], [Navy, Red, Orange]);

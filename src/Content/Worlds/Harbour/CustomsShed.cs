@@ -41,7 +41,7 @@ internal static class CustomsShed
         room.PutBelow(Props.Tugboat(Palette.Navy), (21, 22), yaw: 170);
         room.Ambience((0, 0, 12), Sounds.SeaLoop, range: 35);
 
-        room.Advice((0, 3.6f, 12.5f), "Police shove! Dodge, or spin twice", range: 8);
+        room.Advice((0, 3.4f, 14), "Police shove! Dodge, or spin twice", range: 8);
         room.Police(patrol: [(-5, 0, 22), (3, 0, 22)], range: 5);
         room.Coins((0, 0, 7), (0, 0, 10), (0.5f, 0, 14), (3, 0, 18), (6, 0, 22), (8, 0, 26));
         room.Route.Walk((0, 0, 14), (7, 0, 22));
@@ -56,7 +56,7 @@ internal static class CustomsShed
         foreach (var x in (float[])[-5, -2.4f, 2.4f, 5])
             room.Pillar((x, 0, Front - 1.4f), radius: 0.36f, DoorKit.WallHeight, Surface.Plain);
         room.Put(Props.Board("CLOSED", 2, Palette.Red), (0, 4.15f, Front - 0.4f));
-        room.Put(Props.Board("WAY IN", 2.6f, Palette.Green), (8.5f, 4.2f, Front - 0.4f));
+        room.Put(Props.Board("WAY IN", 2.6f, Palette.Green), (8.5f, 5.1f, Front - 0.75f));
         room.Row(PortProps.ArchedWindow, (-11.5f, 1.6f, Front - 0.3f), (-7.5f, 1.6f, Front - 0.3f), count: 2);
         room.Put(PortProps.ArchedWindow, (12.1f, 1.6f, Front - 0.3f));
 
@@ -71,8 +71,8 @@ internal static class CustomsShed
         room.Wall((Side, 0, Front), (Side, 0, Back), DoorKit.WallHeight, Boarding, seeThrough: true);
         foreach (var z in (float[])[36, 48])
             room.Doorway((-Side, 0, z), yaw: 90, opening: (4, 4.4f), span: 12, Boarding);
-        room.Row(PortProps.Rafters(2 * Side), (0, DoorKit.WallHeight, 36), (0, DoorKit.WallHeight, Back), count: 4);
-        room.Girder((0, 8.4f, 33), (0, 8.4f, Back), width: 0.5f, Palette.Teal);
+        room.Row(PortProps.Rafters(2 * Side), (0, DoorKit.WallHeight, 33), (0, DoorKit.WallHeight, 51), count: 4);
+        room.Girder((0, 8.4f, 33), (0, 8.4f, 51), width: 0.5f, Palette.Teal);
         room.Row(PortProps.ArchedWindow, (Side - 0.3f, 1.6f, 34), (Side - 0.3f, 1.6f, 50), count: 4, yaw: 90);
         room.Put(PortProps.ArchedWindow, (-Side + 0.3f, 1.6f, 42), yaw: -90);
         room.Put(PortProps.ArchedWindow, (-Side - 0.3f, 1.6f, 42), yaw: 90);
@@ -88,7 +88,7 @@ internal static class CustomsShed
         room.Put(Props.Planter, (11.5f, 0, 53));
         room.Crate((3.4f, 0, 31.5f));
         room.Bystanders(3, [(8, 0, 41), (8.5f, 0, 48), (4, 0, 45), (3, 0, 39)]);
-        room.Put(Props.Board("KEY OFFICE", 3.4f), (-Side + 0.45f, 4.95f, 36), yaw: -90);
+        room.Put(Props.Board("KEY OFFICE", 3.4f), (-Side + 0.4f, 5, 36), yaw: -90);
 
         room.Advice((4, 3, 41), "The gate is locked. Find the key!", range: 9);
         room.FloorArrow((2, 0, 36), yaw: -90);
@@ -156,7 +156,7 @@ internal static class CustomsShed
 
         // The sea wall, and the air above the walls, keep a glider from the tower on this side of the gate.
         room.Wall((-Side, room.FloorLevel - 1, Back + 0.3f), (-Side, room.FloorLevel - 1, 76), height: 9, seeThrough: true);
-        room.Barrier((-Side, 0, Back), (-Side, 0, 86), height: 16);
+        room.Barrier((-Side, 0, Back), (-Side, 0, 96), height: 16);
         room.Barrier((-Side, DoorKit.WallHeight, Back), (Side, DoorKit.WallHeight, Back));
         room.Barrier((Side, DoorKit.WallHeight, Front), (Side, DoorKit.WallHeight, Back));
 

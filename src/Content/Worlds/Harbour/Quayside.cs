@@ -27,10 +27,12 @@ internal static class Quayside
         room.Platform(at: (6, 0, 5), size: (24, 30), Setts, footing: Footing.Solid);
         room.Railing((-5.7f, 0, 19.8f), (-5.7f, 0, -9.7f), (17.7f, 0, -9.7f));
         room.Put(Props.Lamp, (-5, 0, 18.8f));
-        room.Row(Props.Planter, (6, 0, 1), (6, 0, 5), count: 2, yaw: 90);
+        room.Platform(at: (7.2f, 0.15f, 1.5f), size: (4, 9), Surface.Grass, footing: Footing.None);
+        room.Row(Props.Planter, (6, 0.15f, 1.2f), (6, 0.15f, 4.4f), count: 2, yaw: 90);
+        room.Scatter(Props.Bush, (8.1f, 0.15f, 4.6f), (7.6f, 0.15f, -1.6f));
         room.Put(Props.Bench, (-4.9f, 0, 13.5f), yaw: -90);
-        room.Put(Props.Lifebelt, (-5.3f, 0, -1), yaw: -90);
-        room.Put(Props.Gull, (-5.3f, 1.9f, -1), yaw: -50, scale: 1.3f);
+        room.Put(Props.Lifebelt, (-5.3f, 0, -0.4f), yaw: -90);
+        room.Put(Props.Gull, (-5.42f, 1.88f, -0.4f), yaw: -50);
         room.Put(Props.Balloons, (5.4f, 0, 17.5f));
         room.Put(SeasideProps.Parasol(Palette.Red), (8.6f, 0, 8.5f));
         room.Put(SeasideProps.Parasol(Palette.Teal), (8.2f, 0, 14));
@@ -40,12 +42,12 @@ internal static class Quayside
         room.PutBelow(Props.Rowboat(Palette.Yellow), (-17, 20), yaw: -50);
         room.PutBelow(Props.Sailboat(Palette.Blue), (-27, 26), yaw: -65, scale: 0.8f);
         room.PutBelow(Props.Buoy, (-14, 28));
-        room.Bystanders(3, [(4, 0, 9), (5, 0, 17), (11, 0, 11), (10.5f, 0, 3)]);
+        room.Bystanders(3, [(4, 0, 9), (5, 0, 17), (11, 0, 11), (10.5f, 0, 4)]);
         room.Ambience((-8, 0, 15), Sounds.SeaLoop, range: 45);
 
         room.Advice((0, 3, 8), "Run with W A S D", range: 7.3f);
-        room.Coins((-1.2f, 0, 6), (-1.8f, 0, 8.5f), (0, 0, 11), (1.8f, 0, 13.5f));
-        room.Route.Walk((-1.5f, 0, 8), (1.2f, 0, 13.5f), (0, 0, 17));
+        room.Coins((-1, 0, 6), (-1.4f, 0, 8.5f), (0, 0, 11), (1.8f, 0, 13.5f));
+        room.Route.Walk((-0.8f, 0, 9), (1.2f, 0, 13.5f), (0, 0, 17));
     }
 
     private static void HouseFronts(Room room)
@@ -59,7 +61,7 @@ internal static class Quayside
         foreach (var (i, (walls, roof, storeys)) in houses.Index())
         {
             var isOnSquare = i >= 5;
-            Spot plot = (15, isOnSquare ? 1 : 0, i * 5.8f - 6);
+            Spot plot = (15, isOnSquare ? 1 : 0, i * 5.55f - 5);
             room.Put(Props.House(walls, roof, storeys), plot, yaw: 90);
             if (i % 2 == 0)
                 room.Put(SeasideProps.Canopy(Palette.Festive[i % 5]), plot.Offset(x: -2.5f, y: 3.2f), yaw: 90);
@@ -87,8 +89,8 @@ internal static class Quayside
         room.Put(Props.Stall(Palette.Blue), (8, 1, 26), yaw: 50);
         room.Put(Props.Anchor, (-4.2f, 1, 24), yaw: -30);
         room.Row(Props.Lamp, (-5, 1, 34.8f), (-5, 1, 41.4f), count: 2);
-        room.Bunting((-5, 4.9f, 34.8f), (12.4f, 6.6f, 28.8f));
-        room.Bunting((-5, 4.9f, 41.4f), (12.4f, 6.6f, 34.6f));
+        room.Row(Props.Flag(Palette.Yellow, 7.4f), (-3, 1, 43.3f), (12, 1, 43.3f), count: 2);
+        room.Bunting((-3, 7.1f, 43.3f), (12, 7.1f, 43.3f));
         room.Put(Props.ArrowSign(-1), (0, 1, 42.6f));
         room.Put(Props.Bench, (4, 1, 42.7f));
         room.Bystanders(3, [(3, 1, 34), (9.5f, 1, 33), (9.5f, 1, 39), (3, 1, 40.5f)]);
@@ -144,7 +146,7 @@ internal static class Quayside
         room.Platform(at: (9, Top, 62), size: (14, 14), Cobbles, footing: Footing.Solid);
         room.Railing((-5.2f, 1.6f, 57.9f), (2.2f, Top, 57.9f), (2.2f, Top, 55.3f), (15.7f, Top, 55.3f), (15.7f, Top, 68.7f), (9, Top, 68.7f));
         room.Railing((-5.2f, 1.6f, 62.1f), (2.2f, Top, 62.1f), (2.2f, Top, 68.7f), (3, Top, 68.7f));
-        room.Put(SeasideProps.ClockTower, (11.5f, Top, 64), scale: 0.92f);
+        room.Put(SeasideProps.ClockTower, (11.5f, Top, 64), scale: 0.86f);
         room.Row(Props.Planter, (5, Top, 56.2f), (9, Top, 56.2f), count: 2);
         room.Put(Props.ArrowSign(-1), (8.8f, Top, 60), yaw: 90);
         room.Put(Props.Telescope, (13.8f, Top, 57.5f), yaw: 120);
