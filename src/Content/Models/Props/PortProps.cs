@@ -8,7 +8,8 @@ internal static class PortProps
     /// <summary>3.5 m long, with a case on its forks.</summary>
     public static Prop Forklift => field ??= new("Forklift", m =>
     {
-        m.Paint.Box(new(0, 0.75f, 0.4f), new(1.4f, 0.9f, 2.1f), Palette.Orange, 0.18f).Box(new(0, 2.35f, 0.3f), new(1.35f, 0.12f, 1.4f), Palette.Orange)
+        m.Paint.Box(new(0, 0.75f, 0.4f), new(1.4f, 0.9f, 2.1f), Palette.Orange, 0.18f)
+            .Box(new(0, 2.35f, 0.3f), new(1.35f, 0.12f, 1.4f), Palette.Orange)
             .Box(new(0, 1.4f, 0.6f), new(0.7f, 0.6f, 0.25f), Palette.Ink);
         foreach (var (x, z) in Corners)
         {
@@ -26,7 +27,8 @@ internal static class PortProps
 
     public static Prop TrafficCone => field ??= new("Traffic cone", m => m.Paint
         .Slat(new(0, 0.04f, 0), new(0.55f, 0.08f, 0.55f), Palette.Ink)
-        .Drum(default, 0.22f, 0.75f, Palette.Orange, 8, topRadius: 0.05f).Drum(new(0, 0.35f, 0), 0.155f, 0.16f, Palette.White, 8, topRadius: 0.12f));
+        .Drum(default, 0.22f, 0.75f, Palette.Orange, 8, topRadius: 0.05f)
+        .Drum(new(0, 0.35f, 0), 0.155f, 0.16f, Palette.White, 8, topRadius: 0.12f));
 
     /// <summary>A heap of suitcases, 1.8 m wide.</summary>
     public static Prop Luggage => field ??= new("Luggage", m =>
@@ -62,7 +64,8 @@ internal static class PortProps
     public static Prop Counter => field ??= new("Counter", m =>
     {
         m[Surface.Planks].Slat(new(0, 0.5f, 0), new(3.8f, 1, 1), Palette.Blue);
-        m.Paint.Box(new(0, 1.05f, 0), new(4, 0.12f, 1.25f), Palette.White).Slat(new(1.2f, 1.2f, 0), new(0.5f, 0.2f, 0.65f), Palette.Cream, new(0, 15, 0));
+        m.Paint.Box(new(0, 1.05f, 0), new(4, 0.12f, 1.25f), Palette.White)
+            .Slat(new(1.2f, 1.2f, 0), new(0.5f, 0.2f, 0.65f), Palette.Cream, new(0, 15, 0));
         m.Include(Luggage, new(-0.8f, 1.1f, 0), scale: 0.7f);
         m.SolidBox(new(0, 0.55f, 0), new(4, 1.1f, 1.2f));
     });
@@ -74,13 +77,16 @@ internal static class PortProps
         .Extrude(new(0, 1.94f, -0.03f), MeshBuilder.Arc(default, 0.72f, 0, 180, 6), 0.1f, Palette.Blue)
         .Slat(new(0, -0.12f, -0.08f), new(2, 0.14f, 0.3f), Palette.White));
 
-    /// <summary>The crown of the customs house: a cornice 28 m wide, a pediment and a copper dome, to stand on top of its front wall.</summary>
+    /// <summary>A cornice 28 m wide, a pediment and a copper dome, to stand on the customs house's front wall.</summary>
     public static Prop CustomsCrown => field ??= new("Customs crown", m =>
     {
-        m.Paint.Box(new(0, 0.25f, 0), new(29, 0.5f, 1.3f), Palette.White).Box(new(0, 0.3f, -0.6f), new(11.4f, 0.7f, 3), Palette.White)
-            .Gable(new(0, 0.6f, -0.5f), new(10.6f, 2, 2.6f), Palette.Cream).Roof(new(0, 0.6f, -0.5f), new(10.6f, 2, 2.6f), Palette.Navy)
+        m.Paint.Box(new(0, 0.25f, 0), new(29, 0.5f, 1.3f), Palette.White)
+            .Box(new(0, 0.3f, -0.6f), new(11.4f, 0.7f, 3), Palette.White)
+            .Gable(new(0, 0.6f, -0.5f), new(10.6f, 2, 2.6f), Palette.Cream)
+            .Roof(new(0, 0.6f, -0.5f), new(10.6f, 2, 2.6f), Palette.Navy)
             .Drum(new(0, 0.4f, 2.6f), 2.3f, 2.6f, Palette.Cream, 12).Hoop(new(0, 3, 2.6f), 2.55f, 0.3f, Palette.White)
-            .Dome(new(0, 3.1f, 2.6f), new(2.35f, 2, 2.35f), Palette.Mint.Darker(0.15f), sides: 12).Sphere(new(0, 5.3f, 2.6f), 0.3f, Palette.Gold, 8);
+            .Dome(new(0, 3.1f, 2.6f), new(2.35f, 2, 2.35f), Palette.Mint.Darker(0.15f), sides: 12)
+            .Sphere(new(0, 5.3f, 2.6f), 0.3f, Palette.Gold, 8);
         m.Attach(Props.Board("CUSTOMS", 4.6f), new(0, 0.85f, -2.2f));
         foreach (var side in Sides)
             m.Attach(Props.Flag(Palette.Blue, 3), new(side * 13.6f, 0.5f, 0));
@@ -117,7 +123,8 @@ internal static class PortProps
         foreach (var (x, z) in Corners)
         {
             Vector3 foot = new(x * span / 2, 0, z * (length / 2 - 1)), head = foot with { Y = height + 0.5f };
-            m.Paint.Box(foot with { Y = 0.3f }, new(0.9f, 0.6f, 0.9f), Palette.Navy).Beam(foot, head, 0.45f, Palette.Orange, bevel: 0.05f)
+            m.Paint.Box(foot with { Y = 0.3f }, new(0.9f, 0.6f, 0.9f), Palette.Navy)
+                .Beam(foot, head, 0.45f, Palette.Orange, bevel: 0.05f)
                 .Beam(head with { X = x * (span / 2 + 0.6f) }, head with { X = 0 }, 0.6f, Palette.Orange, bevel: 0.05f)
                 .Beam(head with { Y = height - 1.2f }, head with { X = x * (span / 2 - 1.7f) }, 0.25f, Palette.White);
             m.SolidPost(0.35f, height, foot);

@@ -14,7 +14,8 @@ internal static class SeasideProps
         m[Surface.Bricks].Slat(new(0, 2.6f, 0), new(3.8f, 5.2f, 3.8f), Palette.Brick.Lighter(0.1f));
         m.Paint.Box(new(0, 0.35f, 0), new(4.4f, 0.7f, 4.4f), Palette.Cream)
             .Box(new(0, 6.7f, 0), new(4.2f, 3.4f, 4.2f), Palette.Cream)
-            .Box(new(0, 5.05f, 0), new(4.6f, 0.3f, 4.6f), Palette.White).Box(new(0, 8.45f, 0), new(4.9f, 0.35f, 4.9f), Palette.White)
+            .Box(new(0, 5.05f, 0), new(4.6f, 0.3f, 4.6f), Palette.White)
+            .Box(new(0, 8.45f, 0), new(4.9f, 0.35f, 4.9f), Palette.White)
             .Lathe(new(0, 8.6f, 0), [new(3.2f, 0), new(1.5f, 1), new(0.6f, 2), new(0, 3)], Palette.Teal, new(0, 45, 0), sides: 4)
             .Sphere(new(0, 11.6f, 0), 0.28f, Palette.Gold, 8);
         foreach (var facing in Around(4))
@@ -65,8 +66,10 @@ internal static class SeasideProps
                 .Sheet([new(0, 9.4f, 6.9f), new(0.6f, 3.5f, 10.8f), new(0.8f, 3.8f, 7.2f)], Palette.Cream);
         }
 
-        Vector2[] outline = [new(2.9f, -14), new(3.8f, -10.6f), new(4, -2.8f), new(3.8f, 3.9f), new(2.8f, 9), new(1.3f, 12.3f), new(0.1f, 14)];
-        m.SolidHull([.. from point in outline from corner in Corners select new Vector3(corner.X * point.X, corner.Z - 1, point.Y)]);
+        Vector2[] outline = [new(2.9f, -14), new(3.8f, -10.6f), new(4, -2.8f), new(3.8f, 3.9f), new(2.8f, 9), new(1.3f, 12.3f),
+            new(0.1f, 14)];
+        m.SolidHull([.. from point in outline from corner in Corners select new Vector3(corner.X * point.X, corner.Z - 1,
+            point.Y)]);
     });
 
     /// <summary>A low island with a level top, 12 m in radius, which shelves 2 m down into the sea.</summary>
@@ -79,7 +82,8 @@ internal static class SeasideProps
         {
             var shell = i % 3 == 0 ? Palette.Coral : Palette.White;
             sand.Mound(Bearing(angle * 7, 2.5f + i * 5 % 9), new(0.16f, 0.08f, 0.12f), shell, angle, sides: 5)
-                .Mound(Bearing(angle, 4 + i * 4 % 7, -0.02f), new(1.2f, 0.09f, 0.5f), Palette.Sand.Darker(0.05f), yaw: 20, sides: 6);
+                .Mound(Bearing(angle, 4 + i * 4 % 7, -0.02f), new(1.2f, 0.09f, 0.5f), Palette.Sand.Darker(0.05f), yaw: 20,
+                    sides: 6);
         }
         m.SolidHull([.. Around(10).SelectMany(angle => new[] { Bearing(angle, 12.8f), Bearing(angle, 16.8f, -2) })]);
     });
@@ -88,10 +92,12 @@ internal static class SeasideProps
     public static Prop Fountain => field ??= new("Fountain", m =>
     {
         m.Paint.Lathe(default, [new(2.1f, 0), new(2.1f, 0.65f), new(1.75f, 0.65f), new(1.75f, 0.3f)], Palette.Cream, sides: 14)
-            .Lathe(default, [new(0.5f, 0.3f), new(0.22f, 1.3f), new(0.95f, 1.75f), new(0.2f, 1.7f), new(0, 2.3f)], Palette.Cream, sides: 10);
+            .Lathe(default, [new(0.5f, 0.3f), new(0.22f, 1.3f), new(0.95f, 1.75f), new(0.2f, 1.7f), new(0, 2.3f)], Palette.Cream,
+                sides: 10);
         m[Surface.Water].Disc(new(0, 0.5f, 0), 1.8f, Palette.Sea.Lighter(0.2f), sides: 14);
         foreach (var angle in Around(6))
-            m.Paint.Tube([new(0, 2.2f, 0), Bearing(angle, 0.5f, 2.7f), Bearing(angle, 1.1f, 2.1f), Bearing(angle, 1.4f, 0.5f)], 0.06f, Palette.Glass, sides: 4);
+            m.Paint.Tube([new(0, 2.2f, 0), Bearing(angle, 0.5f, 2.7f), Bearing(angle, 1.1f, 2.1f), Bearing(angle, 1.4f, 0.5f)],
+                0.06f, Palette.Glass, sides: 4);
         m.SolidPost(2.1f, 0.65f);
         m.SolidPost(0.6f, 2.2f);
     });
@@ -99,7 +105,8 @@ internal static class SeasideProps
     public static Prop Sandcastle => field ??= new("Sandcastle", m =>
     {
         var sand = Palette.Sand.Darker(0.12f);
-        m.Paint.Slat(new(0, 0.25f, 0), new(1.2f, 0.5f, 1.2f), sand).Drum(default, 0.35f, 1.1f, sand, 6).Cone(new(0, 1.3f, 0), 0.4f, 0.4f, Palette.Red, sides: 6);
+        m.Paint.Slat(new(0, 0.25f, 0), new(1.2f, 0.5f, 1.2f), sand).Drum(default, 0.35f, 1.1f, sand, 6)
+            .Cone(new(0, 1.3f, 0), 0.4f, 0.4f, Palette.Red, sides: 6);
         foreach (var (x, z) in Corners)
             m.Paint.Drum(new(x * 0.6f, 0, z * 0.6f), 0.28f, 0.75f, sand, 6, topRadius: 0.2f);
         m.SolidPost(0.8f, 0.6f);
@@ -112,8 +119,10 @@ internal static class SeasideProps
         using var sunlit = m.Paint.Glowing(0.25f);
         foreach (var angle in Around(10))
         {
-            var (left, right, stripe) = (Bearing(angle, 1.6f, 2.35f), Bearing(angle + 36, 1.6f, 2.35f), angle % 72 == 0 ? color : Palette.White);
-            m.Paint.Sheet([new(0, 2.95f, 0), left, right], stripe).Sheet([left, right, right with { Y = 2.17f }, left with { Y = 2.17f }], stripe);
+            var (left, right, stripe) = (Bearing(angle, 1.6f, 2.35f), Bearing(angle + 36, 1.6f, 2.35f),
+                angle % 72 == 0 ? color : Palette.White);
+            m.Paint.Sheet([new(0, 2.95f, 0), left, right], stripe)
+                .Sheet([left, right, right with { Y = 2.17f }, left with { Y = 2.17f }], stripe);
         }
         m.SolidPost(0.55f, 0.82f);
     });
@@ -168,7 +177,8 @@ internal static class SeasideProps
         {
             var (low, high) = ((float)band / Bands, (band + 1f) / Bands);
             m.Paint.Sheet(
-                [Vector3.Lerp(tack, throat, low), Vector3.Lerp(tack, throat, high), Vector3.Lerp(clew, peak, high), Vector3.Lerp(clew, peak, low)],
+                [Vector3.Lerp(tack, throat, low), Vector3.Lerp(tack, throat, high), Vector3.Lerp(clew, peak, high),
+                    Vector3.Lerp(clew, peak, low)],
                 band % 2 == 0 ? Palette.White : Palette.Red);
         }
     }

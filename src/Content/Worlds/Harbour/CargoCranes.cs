@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>The cranes do the carrying: a ride over the dock, a pier of swinging loads, and springs up to the great crane's jib.</summary>
+/// <summary>A ride over the dock, a pier of swinging loads, and springs up to a second ride under the great crane's jib.</summary>
 internal static class CargoCranes
 {
     private const float Cradle = 5;
@@ -96,8 +96,10 @@ internal static class CargoCranes
         room.Spring((-36, Bastion, 65), height: 6.5f);
         room.NoOfferZone((-36, 0, 60), size: (12, 18, 22));
 
-        room.Coins((-30, 0, 52), (-34, 0, 52.5f), (-36, 3, 55), (-36, 5.5f, 56.5f), (-36, Bastion, 61), (-36, Bastion + 3, 65), (-36, Bastion + 5.5f, 66.5f));
-        room.Route.Walk((-33, 0, 52), (-36, 0, 52.5f)).Bounce((-36, 0, 55), (-36, Bastion, 60.5f)).Bounce((-36, Bastion, 65), (-36, High, 71));
+        room.Coins((-30, 0, 52), (-34, 0, 52.5f), (-36, 3, 55), (-36, 5.5f, 56.5f), (-36, Bastion, 61), (-36, Bastion + 3, 65),
+            (-36, Bastion + 5.5f, 66.5f));
+        room.Route.Walk((-33, 0, 52), (-36, 0, 52.5f)).Bounce((-36, 0, 55), (-36, Bastion, 60.5f))
+            .Bounce((-36, Bastion, 65), (-36, High, 71));
     }
 
     private static void HighRide(Room room)
@@ -165,7 +167,8 @@ internal static class CargoCranes
     {
         room.Platform(roof, size: (12, depth), Staging, footing: Footing.None);
         room.Block(roof with { Y = room.FloorLevel - 1 }, size: (11.9f, 3.4f, depth - 0.1f));
-        room.Block(roof with { Y = -0.6f }, size: (11.8f, roof.Y, depth - 0.2f), Surface.Bricks with { Color = walls, Accent = Palette.Cream });
+        room.Block(roof with { Y = -0.6f }, size: (11.8f, roof.Y, depth - 0.2f),
+            Surface.Bricks with { Color = walls, Accent = Palette.Cream });
 
         var middle = roof with { Y = sill };
         var (front, side) = (middle.Offset(z: 0.1f - depth / 2), middle.Offset(x: 5.9f));

@@ -2,13 +2,14 @@ using static Content.Palette;
 
 namespace Content;
 
-/// <summary>Over and under the stacks that ring a freighter's berth: a ladder, ledges and tunnels, with firm ground below every jump.</summary>
+/// <summary>Over and under the stacks round a freighter's berth: ladders, ledges and tunnels, all above firm ground.</summary>
 internal static class ContainerYard
 {
     /// <summary>The width and the height of a container.</summary>
     private const float Tier = 2.6f;
 
     private static readonly Surface Tarmac = Surface.Concrete.Tinted(Color.Hex(0xD3CFC8));
+    private static readonly Surface Hatch = Surface.Plates.Tinted(Silver);
 
     public static void Build(Room room)
     {
@@ -38,7 +39,8 @@ internal static class ContainerYard
         room.Bystanders(2, [(5, 0, 16.5f), (-5, 0, 10), (-4.5f, 0, 16), (9, 0, 7)]);
         room.Ambience((0, 0, 20), Sounds.SeaLoop, range: 40);
 
-        room.Piles((-2.6f, 0, 33), yaw: 0, length: 6, [Teal, Red, Blue], [Blue, Orange], [White, Teal], [Red, Navy], [Orange, Blue], [Green, Red]);
+        room.Piles((-2.6f, 0, 33), yaw: 0, length: 6, [Teal, Red, Blue], [Blue, Orange], [White, Teal], [Red, Navy],
+            [Orange, Blue], [Green, Red]);
         room.Ladder((-1.3f, 0, 30), height: 2 * Tier);
         room.Advice((-1.3f, 3.2f, 28.5f), "Run into a ladder to climb");
         room.Put(Props.Container(Purple), (-9.1f, 2 * Tier, 33));
@@ -99,34 +101,37 @@ internal static class ContainerYard
         room.NoOfferZone((42, 0, 48), size: (16, 14, 26));
         room.CoinLine((42, 3 * Tier + 0.8f, 39), (42, 4.6f, 49), count: 4);
 
-        room.Piles((36.8f, 0, 63), yaw: 0, length: 6, [Red, Navy, White], [Teal, Orange, Blue]);
-        room.Piles((47.2f, 0, 63), yaw: 0, length: 6, [Orange, Teal, Green], [Navy, Red, Orange]);
-        room.Underpass((42, 0, 63), yaw: 0, [White, Red], [Blue, Teal]);
+        // One container thick, as the camera has to come closer for as long as it would be inside the wall.
+        room.Piles((36.8f, 0, 61.3f), yaw: 90, length: 2 * Tier, [Red]);
+        room.Piles((47.2f, 0, 61.3f), yaw: 90, length: 2 * Tier, [Teal]);
+        room.Piles((38.1f, Tier, 61.3f), yaw: 90, length: 3 * Tier, [Blue, White]);
+        room.Piles((45.9f, Tier, 61.3f), yaw: 90, length: 3 * Tier, [Orange, Navy]);
+        room.Tunnel((42, 0, 60), (42, 0, 60 + Tier), width: 4, height: Tier, Hatch);
         room.Advice((42, 2.9f, 59), "Press C to crouch");
-        room.Advice((42, 2.8f, 72), "Press C again to stand", range: 6);
-        room.CoinLine((42, -0.4f, 60), (42, -0.4f, 66), count: 3);
-        room.Route.Glide((42, 0, 55)).Walk((42, 0, 58.5f)).Crawl((42, 0, 67.2f));
+        room.Advice((42, 2.8f, 69), "Press C again to stand", range: 6);
+        room.CoinLine((42, -0.4f, 59), (42, -0.4f, 63.6f), count: 3);
+        room.Route.Glide((42, 0, 55)).Walk((42, 0, 58.5f)).Crawl((42, 0, 64));
 
-        room.Railing((49.5f, 0, 66), (49.5f, 0, 79.1f), (30, 0, 79.1f));
-        room.Railing((34.4f, 0, 66), (34.4f, 0, 69.3f), (30, 0, 69.3f));
+        room.Railing((49.5f, 0, 62.8f), (49.5f, 0, 79.1f), (30, 0, 79.1f));
+        room.Railing((34.4f, 0, 62.8f), (34.4f, 0, 69.3f), (30, 0, 69.3f));
         room.Put(Props.ArrowSign(-1), (42, 0, 78));
         room.Put(PortProps.Forklift, (47.5f, 0, 73.5f), yaw: 20);
         room.Chest((48, 0, 77.6f), yaw: 45);
         room.Put(Props.Lamp, (38, 0, 78.4f));
         room.Crate((47.8f, 0, 68));
-        room.Coins((41.5f, 0, 71), (39, 0, 73.6f), (35, 0, 74.2f));
+        room.Coins((42, 0, 67.5f), (41.5f, 0, 71), (39, 0, 73.6f), (35, 0, 74.2f));
         room.Route.Walk((41, 0, 72), (37, 0, 74.2f));
     }
 
-    /// <summary>Two ledges, and a crawl at the top of them.</summary>
+    /// <summary>Two ledges, and at the top a tunnel that pays those who crawl through it rather than climb over.</summary>
     private static void Staircase(Room room)
     {
         const float Z = 74.2f, Roof = 2 * Tier;
         room.Platform(at: (16.1f, 0, Z), size: (36.2f, 10.4f), Tarmac, footing: Footing.Solid);
         room.Piles((27, 0, Z), yaw: 90, length: 6, [Teal], [Orange], [Blue], [White]);
         room.Piles((21, 0, Z), yaw: 90, length: 6, [Red, Navy], [Navy, White], [Green, Red], [Orange, Teal]);
-        room.Piles((15, 0, Z), yaw: 90, length: 6, [Blue, Orange, Green, White], [White, Teal], [Red, Blue], [Navy, Red, Blue, Orange]);
-        room.Underpass((15, Roof, Z), yaw: 90, [Red], [Teal]);
+        room.Piles((15, 0, Z), yaw: 90, length: 6, [Blue, Orange, Green], [White, Teal], [Red, Blue], [Navy, Red, Blue]);
+        room.Tunnel((18, Roof, Z), (12, Roof, Z), width: 4, height: Tier, Hatch);
         room.Piles((8, 0, Z), yaw: 90, length: 8, [Green, White], [Teal, Orange], [Orange, Navy], [Red, Teal]);
         room.Put(Props.ArrowSign(), (4.6f, Roof, Z), yaw: -90);
         room.FloorArrow((8, Roof, 77));
@@ -157,15 +162,8 @@ internal static class ContainerYard
         foreach (var (i, pile) in piles.Index())
         {
             foreach (var (tier, color) in pile.Index())
-                room.Put(Props.Container(color, length), at + across * (i - (piles.Length - 1) / 2f) + Vector3.Up * tier * Tier, yaw);
+                room.Put(Props.Container(color, length), at + across * (i - (piles.Length - 1) / 2f) + Vector3.Up * tier * Tier,
+                    yaw);
         }
-    }
-
-    /// <summary>A tunnel as large as two containers, with two piles on its roof.</summary>
-    private static void Underpass(this Room room, Spot at, float yaw, Color[] left, Color[] right)
-    {
-        var along = Quaternion.Euler(0, yaw, 0) * Vector3.Forward * 3;
-        room.Tunnel(at - along, at + along, width: 4, height: Tier, Surface.Plates.Tinted(Silver));
-        room.Piles(at.Offset(y: Tier), yaw, length: 6, left, right);
     }
 }

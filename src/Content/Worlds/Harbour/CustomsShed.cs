@@ -7,6 +7,7 @@ internal static class CustomsShed
     private const float Lookout = 4.5f;
 
     private static readonly Surface Masonry = Surface.Bricks with { Color = Color.Hex(0xE8907A), Accent = Palette.Cream };
+    private static readonly Surface Paving = Surface.Tiles with { Color = Palette.Cream, Accent = Color.Hex(0xE9B98E), Size = 2 };
     private static readonly Surface Boarding = Surface.Planks.Tinted(Palette.Mint.Lighter(0.3f));
     private static readonly Surface Catwalk = Surface.Planks.Tinted(Palette.Cream);
 
@@ -67,7 +68,7 @@ internal static class CustomsShed
     private static void Hall(Room room)
     {
         const float Middle = (Front + Back) / 2;
-        room.Platform(at: (0, 0, Middle), size: (2 * Side, Back - Front), Surface.Tiles with { Color = Palette.Cream, Accent = Color.Hex(0xE9B98E), Size = 2 }, footing: Footing.Solid);
+        room.Platform(at: (0, 0, Middle), size: (2 * Side, Back - Front), Paving, footing: Footing.Solid);
         room.Wall((Side, 0, Front), (Side, 0, Back), DoorKit.WallHeight, Boarding, seeThrough: true);
         foreach (var z in (float[])[36, 48])
             room.Doorway((-Side, 0, z), yaw: 90, opening: (4, 4.4f), span: 12, Boarding);
@@ -102,7 +103,8 @@ internal static class CustomsShed
         room.Platform(at: (-38, 0, 36), size: (6, 6));
         room.Walkway(from: (-38, 0, 39), to: (-38, 0, 55), width: 3.4f, Catwalk);
         room.Stairs(from: (-38, 0, 55), to: (-38, Lookout, 65), width: 3.4f);
-        room.Railing((-14.4f, 0, 34.2f), (-35, 0, 34.2f), (-35.2f, 0, 33.2f), (-40.8f, 0, 33.2f), (-40.8f, 0, 38.8f), (-39.6f, 0, 39), (-39.6f, 0, 55),
+        room.Railing((-14.4f, 0, 34.2f), (-35, 0, 34.2f), (-35.2f, 0, 33.2f), (-40.8f, 0, 33.2f), (-40.8f, 0, 38.8f),
+            (-39.6f, 0, 39), (-39.6f, 0, 55),
             (-39.6f, Lookout, 65));
         room.Railing((-14.4f, 0, 37.8f), (-35, 0, 37.8f), (-36.4f, 0, 39), (-36.4f, 0, 55), (-36.4f, Lookout, 65));
         room.Put(Props.Lamp, (-40.2f, 0, 33.8f));
@@ -126,7 +128,8 @@ internal static class CustomsShed
         room.Platform(at: (-38, Lookout, 69), size: (9, 8));
         room.Walkway(from: (-33.5f, Lookout, 69), to: (-24, Lookout, 69), width: 4, Catwalk);
         room.Platform(at: (-21.5f, Lookout, 68), size: (5, 6));
-        room.Railing((-39.6f, Lookout, 65.2f), (-42.3f, Lookout, 65.2f), (-42.3f, Lookout, 72.8f), (-33.7f, Lookout, 72.8f), (-33.5f, Lookout, 70.8f),
+        room.Railing((-39.6f, Lookout, 65.2f), (-42.3f, Lookout, 65.2f), (-42.3f, Lookout, 72.8f), (-33.7f, Lookout, 72.8f),
+            (-33.5f, Lookout, 70.8f),
             (-19.2f, Lookout, 70.8f), (-19.2f, Lookout, 65.2f));
         room.Railing((-36.4f, Lookout, 65.2f), (-33.7f, Lookout, 65.2f), (-33.5f, Lookout, 67.2f), (-24, Lookout, 67.2f));
         room.Put(PortProps.Booth, (-41, Lookout, 71.5f));
@@ -151,7 +154,8 @@ internal static class CustomsShed
         room.Doorway((0, 0, Back), yaw: 0, opening: (5.2f, DoorKit.WallHeight), span: 2 * Side, Masonry);
         var padlock = room.Lock((-3.6f, 0, Back - 1.4f), key, opens: [room.Portcullis((0, 0, Back))]);
         room.GuideLine(
-            [(-36, Lookout, 69), (-21.5f, Lookout, 69), (-21.5f, Lookout, 65), (-21.4f, 0, 60), (-21, 0, 51), (-18, 0, 48), (-6, 0, 48), (-3.6f, 0, 51)],
+            [(-36, Lookout, 69), (-21.5f, Lookout, 69), (-21.5f, Lookout, 65), (-21.4f, 0, 60), (-21, 0, 51), (-18, 0, 48),
+                (-6, 0, 48), (-3.6f, 0, 51)],
             after: pickup, until: padlock);
 
         // The sea wall, and the air above the walls, keep a glider from the tower on this side of the gate.

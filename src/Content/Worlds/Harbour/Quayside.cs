@@ -3,9 +3,25 @@ namespace Content;
 /// <summary>The town's waterfront. Running, jumping, spinning and gliding are each tried first where a slip costs nothing.</summary>
 internal static class Quayside
 {
-    private static readonly Surface Cobbles = Surface.Stone with { Color = Color.Hex(0xEBD9B8), Accent = Color.Hex(0xC4A984), Size = 0.7f };
-    private static readonly Surface Setts = Surface.Stone with { Color = Color.Hex(0xE59A72), Accent = Color.Hex(0xF3CDA8), Size = 0.45f };
-    private static readonly Surface Glazed = Surface.Tiles with { Color = Palette.Cream, Accent = Color.Hex(0x8FD0CC), Size = 1.5f, Gloss = 0.05f };
+    private static readonly Surface Cobbles = Surface.Stone with
+    {
+        Color = Color.Hex(0xEBD9B8),
+        Accent = Color.Hex(0xC4A984),
+        Size = 0.7f
+    };
+    private static readonly Surface Setts = Surface.Stone with
+    {
+        Color = Color.Hex(0xE59A72),
+        Accent = Color.Hex(0xF3CDA8),
+        Size = 0.45f
+    };
+    private static readonly Surface Glazed = Surface.Tiles with
+    {
+        Color = Palette.Cream,
+        Accent = Color.Hex(0x8FD0CC),
+        Size = 1.5f,
+        Gloss = 0.05f
+    };
     private static readonly Surface Boardwalk = Surface.Planks.Tinted(Palette.Cream);
 
     public static void Build(Room room)
@@ -54,9 +70,9 @@ internal static class Quayside
     {
         (Color Walls, Color Roof, int Storeys)[] houses =
         [
-            (Palette.Mint, Palette.Brick, 2), (Palette.Cream, Palette.Teal, 2), (Palette.Sky, Palette.Navy, 2), (Palette.Coral, Palette.Navy, 2),
-            (Palette.Yellow, Palette.Brick, 2), (Palette.White, Palette.Red, 1), (Palette.Sky, Palette.Navy, 2), (Palette.Pink, Palette.Purple, 2),
-            (Palette.Mint, Palette.Brick, 1),
+            (Palette.Mint, Palette.Brick, 2), (Palette.Cream, Palette.Teal, 2), (Palette.Sky, Palette.Navy, 2),
+            (Palette.Coral, Palette.Navy, 2), (Palette.Yellow, Palette.Brick, 2), (Palette.White, Palette.Red, 1),
+            (Palette.Sky, Palette.Navy, 2), (Palette.Pink, Palette.Purple, 2), (Palette.Mint, Palette.Brick, 1),
         ];
         foreach (var (i, (walls, roof, storeys)) in houses.Index())
         {
@@ -125,7 +141,8 @@ internal static class Quayside
         const float Deck = 1.6f;
         room.Put(SeasideProps.Schooner, (-19, Deck, 60), yaw: -90);
         room.Walkway(from: (-22, 1, 51.2f), to: (-22, Deck + 0.03f, 56.4f), width: 3.2f, footing: Footing.None);
-        room.Railing((-23.6f, 1, 51.4f), (-23.6f, Deck, 56.6f), (-28, Deck, 57.5f), (-32.3f, Deck, 60), (-28, Deck, 62.5f), (-22.9f, Deck, 63.5f),
+        room.Railing((-23.6f, 1, 51.4f), (-23.6f, Deck, 56.6f), (-28, Deck, 57.5f), (-32.3f, Deck, 60), (-28, Deck, 62.5f),
+            (-22.9f, Deck, 63.5f),
             (-8.4f, Deck, 63.5f), (-5.4f, Deck, 62.1f));
         room.Railing((-20.4f, 1, 51.4f), (-20.4f, Deck, 56.5f), (-8.4f, Deck, 56.5f), (-5.4f, Deck, 57.9f));
         room.Bunting((-25.5f, 12.2f, 60), (-16.5f, 13, 60));
@@ -144,7 +161,8 @@ internal static class Quayside
         const float Top = 4.2f;
         room.Stairs(from: (-5.2f, 1.6f, 60), to: (2, Top, 60), width: 4.2f);
         room.Platform(at: (9, Top, 62), size: (14, 14), Cobbles, footing: Footing.Solid);
-        room.Railing((-5.2f, 1.6f, 57.9f), (2.2f, Top, 57.9f), (2.2f, Top, 55.3f), (15.7f, Top, 55.3f), (15.7f, Top, 68.7f), (9, Top, 68.7f));
+        room.Railing((-5.2f, 1.6f, 57.9f), (2.2f, Top, 57.9f), (2.2f, Top, 55.3f), (15.7f, Top, 55.3f), (15.7f, Top, 68.7f),
+            (9, Top, 68.7f));
         room.Railing((-5.2f, 1.6f, 62.1f), (2.2f, Top, 62.1f), (2.2f, Top, 68.7f), (3, Top, 68.7f));
         room.Put(SeasideProps.ClockTower, (11.5f, Top, 64), scale: 0.86f);
         room.Row(Props.Planter, (5, Top, 56.2f), (9, Top, 56.2f), count: 2);
@@ -208,7 +226,8 @@ internal static class Quayside
     {
         room.Walkway(from: (-23, 2.5f, 87), to: (-47, 0, 87), width: 3.6f, Boardwalk);
         room.Platform(at: (-57, 0, 87), size: (20, 12), Boardwalk);
-        room.Railing((-22.8f, 2.5f, 85.3f), (-47.2f, 0, 85.3f), (-47.2f, 0, 81.2f), (-66.8f, 0, 81.2f), (-66.8f, 0, 92.8f), (-47.2f, 0, 92.8f),
+        room.Railing((-22.8f, 2.5f, 85.3f), (-47.2f, 0, 85.3f), (-47.2f, 0, 81.2f), (-66.8f, 0, 81.2f), (-66.8f, 0, 92.8f),
+            (-47.2f, 0, 92.8f),
             (-47.2f, 0, 88.7f), (-22.8f, 2.5f, 88.7f), (-22.8f, 2.5f, 92.8f));
         room.Put(SeasideProps.BigWheel, (-58, 0, 90));
         room.Put(Props.Stall(Palette.Pink), (-50.5f, 0, 91));
