@@ -33,11 +33,12 @@ internal sealed class EnemyTrees(SceneObject body, Enemy enemy)
         Patrol());
 
     /// <summary>Once woken it never lets go, and bursts at the player's heels or when its fuse is out.</summary>
-    public Node Exploder(float fuse) => Any(
+    /// <param name="swelling">Must have run out before it bursts on contact, which leaves time for a spin.</param>
+    public Node Exploder(float fuse, RandomCooldownTimer swelling) => Any(
         Lying(orAsleep: true),
         All(Leaf<LockPlayerNode>(), Leaf<PlayerAliveNode>(), Leaf<CanAttackNode>(), Any(
             All(
-                Any(Leaf(new PlayerInRangeNode { range = 1.1f }), Leaf(new PlayerStayDurationNode { timeDelay = fuse })),
+                Any(All(Leaf(new PlayerInRangeNode { range = 1.8f }), Now(swelling)), Leaf(new PlayerStayDurationNode { timeDelay = fuse })),
                 Leaf(new ExplodeNode
                 {
                     effectPoint = body.Child("Middle", Vector3.Up * 0.6f).Transform,

@@ -89,7 +89,7 @@ public static class PoliceKit
         }, EnemyLook.Boss, patrol, room.Watch(arena));
 
         body.Add(new BossManner(boss));
-        room.FrameWhile(_ => boss is { IsActive: true, ChasePlayer: not null }, distance: 15, pitch: 46);
+        room.FrameWhile(_ => boss is { IsActive: true, ChasePlayer: not null }, distance: 16, pitch: 55);
 
         var introduction = room.Tour(new View(default, Yaw: 180, Pitch: 5, Distance: 8, Seconds: 1.6f));
         trigger.Add(new ViewBotFaceTriggerZid { bot = boss, viewGroup = introduction });

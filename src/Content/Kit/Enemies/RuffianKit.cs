@@ -31,7 +31,8 @@ public static class RuffianKit
         var enemy = room.Ruffian("exploder", EnemyLook.Exploder, [at, at.Offset(x: 1.3f), at.Offset(x: -1.3f)], range, speed: 4.5f, spins: 1);
         var body = enemy.SceneObject;
         enemy.defaultActive = false;
-        enemy.rootNode = new EnemyTrees(body, enemy).Exploder(FuseSeconds);
+        var swelling = new RandomCooldownTimer(0.5f, 0.6f);
+        enemy.rootNode = new EnemyTrees(body, enemy).Exploder(FuseSeconds, swelling);
         enemy.playerTriggerArea.SceneObject.Add(new EnemyActivator { enemy = enemy });
 
         var pottering = body.Add(new EnemyStateMachine
@@ -52,7 +53,11 @@ public static class RuffianKit
         body.Fused(IsLit);
         body.Whenever(
             () => IsLit() && (body.Transform.IsInRange(enemy.TargetPlayer!.Transform.Position, 4) || Time.Now > enemy.lastTimePlayerEnter + FuseSeconds - 1),
-            () => enemy.Model.Animator.Action(ActionType.Attack));
+            () =>
+            {
+                swelling.ResetNextTime();
+                enemy.Model.Animator.Action(ActionType.Attack);
+            });
         return enemy;
     }
 

@@ -36,9 +36,9 @@ internal static class Lighthouse
 
         Spot[] shore =
         [
-            (-3.85f, 0, -4.8f), .. Arc(Island, IslandRadius - 0.5f, from: -170.6f, to: 170.6f), (3.85f, 0, -4.8f),
+            (-3.85f, 0, -4.8f), .. Island.Ring(IslandRadius - 0.5f, from: -170.6f, to: 170.6f), (3.85f, 0, -4.8f),
         ];
-        Fence(room, shore, CageHeight);
+        room.Fence(shore, CageHeight);
         var lid = room.Place("Lid", Island.Offset(y: CageHeight, z: -8));
         lid.Solid(new(2 * IslandRadius, 1, 2 * IslandRadius + 20)).Layer = Layers.Barrier;
 
@@ -76,7 +76,7 @@ internal static class Lighthouse
         room.Bystanders(3, [(-8, 0, 25), (-4, 0, 16), (8, 0, 26), (14, 0, 30)]);
 
         // Round the back, for whoever explores.
-        room.Coins([.. Arc(Tower with { Y = 0 }, TerraceRadius + 2.5f, from: 110, to: 20)]);
+        room.Coins((Tower with { Y = 0 }).Ring(TerraceRadius + 2.5f, from: 110, to: 20));
         room.Chest((0, 0, 56.5f), yaw: -90, coins: 20);
 
         room.CoinLine((0, 0, 7), (0, 0, 19), 5);
@@ -88,7 +88,7 @@ internal static class Lighthouse
         room.Stairs((0, 0, 22), (0, Tower.Y, 28.2f), width: 5, Surface.Stone, Footing.Solid);
         room.Pillar(Tower with { Y = 0 }, TerraceRadius - 0.1f, Tower.Y - 0.3f);
         room.RoundPlatform(Tower, TerraceRadius, SeaWall.Flags, Footing.None);
-        room.Railing([.. Arc(Tower, TerraceRadius - 0.3f, from: -168, to: 168)]);
+        room.Railing(Tower.Ring(TerraceRadius - 0.3f, from: -168, to: 168));
         room.Put(LighthouseProps.Tower(Climb + 6, StairRadius - StairWidth / 2), Tower);
         room.Put(Props.ArrowSign(side: -1), (1, Tower.Y, 34.5f));
         room.FloorArrow((-4, Tower.Y, 33), yaw: -45);
@@ -102,7 +102,7 @@ internal static class Lighthouse
     private static void Stair(Room room)
     {
         var steps = room.SpiralStairs(Tower, StairRadius, StairWidth, FirstBearing, Winding, Climb, Treads);
-        Fence(room, [.. Spaced(0, Winding, 15).Select(turned => OnStair(turned, StairRadius + StairWidth / 2 - 0.15f))], height: 6);
+        room.Fence([.. Spaced(0, Winding, 15).Select(turned => OnStair(turned, StairRadius + StairWidth / 2 - 0.15f))], height: 6);
         foreach (var turned in Spaced(75, Winding, 45))
             room.Put(LighthouseProps.Bracket, OnStair(turned, StairRadius - StairWidth / 2), yaw: FirstBearing + turned + 180);
 
@@ -121,10 +121,9 @@ internal static class Lighthouse
         const float Outer = StairRadius + StairWidth / 2 - 0.15f, Half = 4.4f;
         var ring = room.SpiralStairs(Gallery, StairRadius, StairWidth, bearing: 180, degrees: 210, rise: 0, Treads);
         room.Platform(Gallery.Offset(y: 0.03f, z: 12.3f), (2 * Half + 0.4f, 9.4f), SeaWall.Flags, footing: Footing.None);
-        Fence(
-            room,
+        room.Fence(
             [
-                .. Arc(Gallery, Outer, from: 180, to: 330), Gallery.Offset(-Half, z: 16.8f), Gallery.Offset(Half, z: 16.8f),
+                .. Gallery.Ring(Outer, from: 180, to: 330), Gallery.Offset(-Half, z: 16.8f), Gallery.Offset(Half, z: 16.8f),
                 Gallery + Bearing(30, Outer), Gallery + Bearing(30, StairRadius - StairWidth / 2),
             ],
             height: 8);
@@ -143,15 +142,4 @@ internal static class Lighthouse
     }
 
     private static Spot OnStair(float turned, float radius) => Tower + Bearing(FirstBearing + turned, radius, Climb * turned / Winding);
-
-    private static IEnumerable<Spot> Arc(Spot centre, float radius, float from, float to) =>
-        Spaced(from, to, 15).Select(bearing => (Spot)(centre + Bearing(bearing, radius)));
-
-    /// <summary>A railing that cannot be jumped.</summary>
-    private static void Fence(Room room, Spot[] path, float height)
-    {
-        room.Railing(path);
-        foreach (var (from, to) in path.Zip(path.Skip(1)))
-            room.Barrier(from, to, height);
-    }
 }

@@ -63,7 +63,7 @@ internal static class PatrolDeck
         room.Put(Props.Lamp, (-15.8f, 2, 43));
         room.FloorArrow((-21, 2, 24));
         room.FloorArrow((-17, 2, 46.5f), yaw: 90);
-        room.Advice((-20, 4.6f, 24), "Spin them before they burst, or run!", range: 6);
+        room.Advice((-21, 4.9f, 24), "Spin the walking mines!", range: 6);
         room.Coins((-19, 2, 22.5f), (-21.5f, 2, 27), (-22, 2, 30), (-21, 2, 33), (-18.5f, 2, 36), (-18, 2, 39), (-18.5f, 2, 42), (-18.5f, 2, 45));
         room.Ambience((-21, 2, 34), Sounds.MachineLoop, range: 20);
 
@@ -126,7 +126,7 @@ internal static class PatrolDeck
 
         var bridge = room.ExtendingBridge((19, 4, 58.8f), (19, 4, 73), width: 4);
         var pad = room.ScanPad((19, 4, 55), [bridge]);
-        room.Advice((12, 7, 47), "Beat the watch, then stand on the pad", range: 5);
+        room.Advice((13, 6.6f, 47), "Find the pad, and hold it!", range: 5);
 
         var mine = room.Exploder((17, 4, 40), range: 5);
         var gunner = room.Lobber([(25, 4, 44), (25.5f, 4, 50)], range: 12);

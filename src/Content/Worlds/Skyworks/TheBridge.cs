@@ -130,7 +130,7 @@ internal static class TheBridge
         room.Advice((0, 4.2f, 35), "Keep running, and keep to the blue!", range: 3.5f);
 
         var boss = room.Boss(
-            [(0, 0, 60), (0, 0, 59)], arena: ((0, -1, 52), (2 * HalfBeam, 9, Fore - Aft)), entrance: ((0, 2, 31.8f), (5, FenceHeight, 2)),
+            [(0, 0, 60)], arena: ((0, -1, 52), (2 * HalfBeam, 9, Fore - Aft)), entrance: ((0, 2, 31.8f), (5, FenceHeight, 2)),
             launcher, opens: [gate], gateAt: (0, 1, Fore));
 
         // The winner stands still for the captain's fall, and must have a floor to do it on.
