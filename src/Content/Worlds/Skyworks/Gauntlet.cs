@@ -58,9 +58,9 @@ internal static class Gauntlet
         room.Put(Props.SkyIsland(6.5f), (19.5f, -0.03f, 39));
         room.Put(Props.Lighthouse(12, 1.9f), (21.5f, 0, 41.5f));
         room.Put(Props.Palm, (21, 0, 34.5f));
-        room.Scatter(Props.Bush, (16.5f, 0, 43), (24, 0, 37));
+        room.Scatter(Props.Bush, (16.5f, 0, 35), (24, 0, 37));
         room.Put(Props.Flock, (21, 9, 41));
-        room.JumpScare((17, 0, 35.8f), yaw: -60);
+        room.JumpScare((17.8f, 0, 41.6f), yaw: -130);
         room.Gem((19, 0, 38));
         room.CoinLine((8, 0, 39), (15, 0, 39), 3);
     }

@@ -70,6 +70,7 @@ internal static class Summit
         room.Put(Props.Telescope, Centre.Towards(0, 24));
         room.Gem(Centre.Towards(0, 20.5f));
         room.Prisoner((-4.6f, 0, 22.6f), yaw: 150);
+        room.Coins(Centre.Ring(17.5f, from: -135, to: -15));
         room.Bystanders(3, Centre.Towards(150, 18), Centre.Towards(110, 18), Centre.Towards(275, 18), Centre.Towards(245, 18));
         room.Put(Props.HotAirBalloon(Palette.Pink), (-24, 7, 66));
         room.Put(Props.HotAirBalloon(Palette.Teal, Palette.Yellow), (26, 9, 68));
@@ -109,7 +110,7 @@ internal static class Summit
         room.Chest(Top.Offset(x: 6, z: -4), yaw: 60, coins: 20);
         foreach (var side in Sides)
         {
-            room.Put(Props.Fireworks, podium.Offset(x: side * 15, y: 11, z: 20));
+            room.Put(Props.Fireworks, podium.Offset(x: side * 17, y: 12, z: 30));
             room.Put(Props.Trophy, podium.Offset(x: side * 3.2f, z: 2.4f));
             room.Scatter(Props.Balloons, podium.Offset(x: side * 6.6f, z: 3), Top.Offset(x: side * 2.2f, z: -9));
             room.Put(Props.Lamp, Top.Offset(x: side * 9.2f));

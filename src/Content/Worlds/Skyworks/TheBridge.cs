@@ -126,7 +126,7 @@ internal static class TheBridge
             }
         }
         Spot[] track = [(8, 0, 44), (8, 0, 52), (8, 0, 60), (0, 0, 60), (-8, 0, 60), (-8, 0, 52), (-8, 0, 44), (0, 0, 44)];
-        room.Coins(track);
+        room.Coins([.. track, (0, 0, 52), (4, 0, 44), (-4, 0, 44), (4, 0, 60), (-4, 0, 60)]);
         room.Advice((0, 4.2f, 35), "Keep running, and keep to the blue!", range: 3.5f);
 
         var boss = room.Boss(
