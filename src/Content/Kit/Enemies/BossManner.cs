@@ -33,7 +33,8 @@ internal sealed class BossManner(BossZid boss) : Component
         shownHP = boss.CurrentHP;
         SetAngry(!boss.IsDown && shownHP <= boss.totalHP / 2);
 
-        var hasFloor = Physics.CastRay(new Ray(Transform.Position + Vector3.Up, Vector3.Down), 1.6f, out _, Layers.GroundMask, Triggers.Ignore);
+        var hasFloor = Physics.CastRay(new Ray(Transform.Position + Vector3.Up, Vector3.Down), 1.6f, out _, Layers.GroundMask,
+            Triggers.Ignore);
         cloud.LocalScale = new(Maths.MoveTowards(cloud.LocalScale.X, hasFloor ? 0.001f : CloudScale, 2.5f * Time.Delta));
     }
 

@@ -6,9 +6,12 @@ public static class PoliceKit
     private const int BossHitPoints = 12;
     private const float BossReach = 3;
 
-    private static Mesh ReachRing => field ??= Meshes.Glowing(0.9f, model => model.FloorRing(BossReach, 0.22f, Palette.Danger, height: 0.1f));
+    private static Mesh ReachRing => field ??=
+        Meshes.Glowing(0.9f, model => model.FloorRing(BossReach, 0.22f, Palette.Danger, height: 0.1f));
 
-    /// <summary>A constable, who chases a player within range of his patrol and shoves. A sleeping one needs his <see cref="Waker"/>.</summary>
+    /// <summary>
+    /// A constable, who chases a player within range of his patrol and shoves. A sleeping one needs his <see cref="Waker"/>.
+    /// </summary>
     public static PoliceBotZid Police(this Room room, Spot[] patrol, float range = 8, bool asleep = false)
     {
         var body = room.Walker("Constable", patrol[0], speed: 2.2f);
@@ -46,7 +49,8 @@ public static class PoliceKit
     public static Toggler Waker(this PoliceBotZid bot) => bot.patrolArea.SceneObject.Add(new BotReadyTogglerZid { bot = bot });
 
     /// <summary>The launcher that the boss is fought with. Its carrier climbs neither ladders nor ledges.</summary>
-    public static ItemDataZid NewLauncher(this Room room) => room.NewItem("launcher", Ordnance.Launcher, new(0, 90, 0), CarryType.Rocket, item =>
+    public static ItemDataZid NewLauncher(this Room room) => room.NewItem("launcher", Ordnance.Launcher, new(0, 90, 0),
+        CarryType.Rocket, item =>
     {
         item.holdConfig = new();
         item.attachments.Add(item.SceneObject.Add(new RocketLauncherZid
@@ -58,9 +62,12 @@ public static class PoliceKit
         }));
     });
 
-    /// <summary>Captain Gale. Stepping into the entrance shows and wakes him; his defeat opens the way at <paramref name="gateAt"/>.</summary>
+    /// <summary>
+    /// Captain Gale. Stepping into the entrance shows and wakes him; his defeat opens the way at <paramref name="gateAt"/>.
+    /// </summary>
     public static BossZid Boss(
-        this Room room, Spot[] patrol, (Spot At, Spot Size) arena, (Spot At, Spot Size) entrance, ItemDataZid launcher, Toggler[] opens, Spot gateAt)
+        this Room room, Spot[] patrol, (Spot At, Spot Size) arena, (Spot At, Spot Size) entrance, ItemDataZid launcher,
+            Toggler[] opens, Spot gateAt)
     {
         var body = room.Walker("Captain Gale", patrol[0], speed: 2.2f, radius: 1);
         Shockwave(body, EnemyLook.Boss.Build(body), size: 2);

@@ -16,7 +16,8 @@ internal sealed class FireworkShow : Component
             var effect = Effects.Firework.Scaled(2.2f).With(style => style.Stretch > 0
                 ? style with { Colors = [Palette.Festive[i], Palette.Festive[i + 3]] } : style);
             var burst = SceneObject.Emitter(effect, Shapes.Bearing(i * 144, 12, i * 2 % 5 * 1.5f));
-            shells.Add((burst, burst.SceneObject.Add(new NearbySound(Sounds.Fireworks[i % Sounds.Fireworks.Count], loops: false, range: 70))));
+            shells.Add((burst, burst.SceneObject.Add(new NearbySound(Sounds.Fireworks[i % Sounds.Fireworks.Count], loops: false,
+                range: 70))));
         }
     }
 

@@ -15,7 +15,8 @@ internal static class CeremonyKit
         foreach (var angle in Shapes.Around(12))
         {
             m.Paint.Tube(
-                [Shapes.Bearing(angle + 15, 1.5f), Shapes.Bearing(angle + 15, 1.5f, 3.2f), Shapes.Bearing(angle + 15, 1, 4.1f), new(0, 4.4f, 0)],
+                [Shapes.Bearing(angle + 15, 1.5f), Shapes.Bearing(angle + 15, 1.5f, 3.2f), Shapes.Bearing(angle + 15, 1, 4.1f),
+                    new(0, 4.4f, 0)],
                 0.045f, Palette.Brass, sides: 4);
         }
         m.SolidPost(1.6f, 4.3f);

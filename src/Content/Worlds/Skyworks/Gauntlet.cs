@@ -72,7 +72,8 @@ internal static class Gauntlet
         room.CoinLine((-14, 5, 39), (-22, 5, 39), 3);
 
         room.Platform((-31, 5, 38), (14, 10), Surface.Plates);
-        room.Railing((-24.2f, 5, 36.8f), (-24.2f, 5, 33.2f), (-37.8f, 5, 33.2f), (-37.8f, 5, 42.8f), (-32.4f, 5, 42.8f), (-32.4f, 5, 54));
+        room.Railing((-24.2f, 5, 36.8f), (-24.2f, 5, 33.2f), (-37.8f, 5, 33.2f), (-37.8f, 5, 42.8f), (-32.4f, 5, 42.8f),
+            (-32.4f, 5, 54));
         room.Railing((-24.2f, 5, 41.2f), (-24.2f, 5, 42.8f), (-25.6f, 5, 42.8f), (-25.6f, 5, 54));
         room.Put(Props.Furnace, (-35.4f, 5, 38), yaw: -90);
         room.Put(Props.Anvil, (-30, 5, 34.4f));
@@ -132,7 +133,8 @@ internal static class Gauntlet
         room.Coins(hub.Ring(3.4f, from: 270, to: 360, step: 45));
         room.Put(Props.SkyIsland(5), (15, 6, 80), solid: false);
         room.Put(Props.Windmill, (15, 6, 80), yaw: 60, solid: false);
-        room.Route.Walk((-7.4f, 10, 73)).Wait(() => sweeper.HasJustPassed(hub.Towards(315, 5))).Walk((-3.5f, 10, 76.5f), (-1, 10, 79.5f));
+        room.Route.Walk((-7.4f, 10, 73)).Wait(() => sweeper.HasJustPassed(hub.Towards(315, 5)))
+            .Walk((-3.5f, 10, 76.5f), (-1, 10, 79.5f));
 
         room.SpringBomb((-1, 9.5f, 83.4f));
         room.Platform((-1, 9, 88.8f), (7, 6));

@@ -3,7 +3,12 @@ namespace Content;
 /// <summary>The outer guard of Captain Gale's fleet: those who throw bombs, those who are bombs, and then both at once.</summary>
 internal static class PatrolDeck
 {
-    private static readonly Surface Paving = Surface.Tiles with { Color = Palette.Sky.Lighter(0.45f), Accent = Palette.White, Size = 1.5f };
+    private static readonly Surface Paving = Surface.Tiles with
+    {
+        Color = Palette.Sky.Lighter(0.45f),
+        Accent = Palette.White,
+        Size = 1.5f
+    };
 
     public static void Build(Room room)
     {
@@ -64,12 +69,14 @@ internal static class PatrolDeck
         room.FloorArrow((-21, 2, 24));
         room.FloorArrow((-17, 2, 46.5f), yaw: 90);
         room.Advice((-21, 4.9f, 24), "Spin the walking mines!", range: 6);
-        room.Coins((-19, 2, 22.5f), (-21.5f, 2, 27), (-22, 2, 30), (-21, 2, 33), (-18.5f, 2, 36), (-18, 2, 39), (-18.5f, 2, 42), (-18.5f, 2, 45));
+        room.Coins((-19, 2, 22.5f), (-21.5f, 2, 27), (-22, 2, 30), (-21, 2, 33), (-18.5f, 2, 36), (-18, 2, 39), (-18.5f, 2, 42),
+            (-18.5f, 2, 45));
         room.Ambience((-21, 2, 34), Sounds.MachineLoop, range: 20);
 
         var first = room.Exploder((-22, 2, 33), range: 6);
         var second = room.Exploder((-19, 2, 44), range: 6);
-        room.Route.Walk((-18, 2, 22), (-21.5f, 2, 26)).Defeat(first).Walk((-21.5f, 2, 33), (-18.5f, 2, 36)).Defeat(second).Walk((-18, 2, 46.5f));
+        room.Route.Walk((-18, 2, 22), (-21.5f, 2, 26)).Defeat(first).Walk((-21.5f, 2, 33), (-18.5f, 2, 36)).Defeat(second)
+            .Walk((-18, 2, 46.5f));
     }
 
     /// <summary>Three boats to hop across, under bombs from the crow's nest.</summary>
@@ -114,7 +121,8 @@ internal static class PatrolDeck
         room.Bunting(centre.Offset(y: 6), centre.Towards(292, 11.2f).Offset(y: 3.8f));
         foreach (var bearing in (float[])[100, 140, 180, 220])
             room.Put(Props.Cannon, centre.Towards(bearing, 10.2f), bearing);
-        room.Scatter(Props.Lamp, centre.Towards(248, 11.2f), centre.Towards(292, 11.2f), centre.Towards(13, 11.2f), centre.Towards(347, 11.2f));
+        room.Scatter(Props.Lamp, centre.Towards(248, 11.2f), centre.Towards(292, 11.2f), centre.Towards(13, 11.2f),
+            centre.Towards(347, 11.2f));
         room.Scatter(Props.Cask, centre.Towards(120, 10.6f), centre.Towards(160, 10.6f), centre.Towards(200, 10.6f));
         room.Put(Props.Telescope, centre.Towards(320, 10.4f), yaw: -40);
         room.Put(Props.Outrigger(1, Palette.Red), centre.Towards(90, 12));

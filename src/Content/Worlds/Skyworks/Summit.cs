@@ -28,7 +28,8 @@ internal static class Summit
     {
         Spot[] rail =
         [
-            (-2.7f, 0, -3.9f), (-3.9f, 0, -3.9f), .. Centre.Ring(MeadowRadius - 0.4f, from: 188.8f, to: 531.2f), (3.9f, 0, -3.9f), (2.7f, 0, -3.9f),
+            (-2.7f, 0, -3.9f), (-3.9f, 0, -3.9f), .. Centre.Ring(MeadowRadius - 0.4f, from: 188.8f, to: 531.2f),
+            (3.9f, 0, -3.9f), (2.7f, 0, -3.9f),
         ];
         room.Fence(rail, FenceHeight);
 
@@ -52,7 +53,8 @@ internal static class Summit
             room.Put(Props.Lamp, (side * 7, 0, 19));
             room.Bunting((side * 3.5f, 5.4f, 12.5f), (side * 7, 3.8f, 19));
         }
-        room.Fans(facing: (0, 0, 11), ("clover", (-3.3f, 0, 15)), ("biscuit", (-4.6f, 0, 17)), ("puddle", (3.3f, 0, 15.5f)), ("ylva", (4.6f, 0, 17.5f)));
+        room.Fans(facing: (0, 0, 11), ("clover", (-3.3f, 0, 15)), ("biscuit", (-4.6f, 0, 17)), ("puddle", (3.3f, 0, 15.5f)),
+            ("ylva", (4.6f, 0, 17.5f)));
         room.FloorArrow((0, 0.03f, 23.5f), yaw: 80);
         room.Route.Walk((0, 0, 23.5f));
     }
@@ -60,9 +62,11 @@ internal static class Summit
     /// <summary>Stalls and trees round the foot of the crag, and a present behind it.</summary>
     private static void Fair(Room room)
     {
-        foreach (var (bearing, color) in new[] { (140, Palette.Red), (118, Palette.Teal), (218, Palette.Purple), (240, Palette.Orange) })
+        foreach (var (bearing, color) in new[] { (140, Palette.Red), (118, Palette.Teal), (218, Palette.Purple),
+            (240, Palette.Orange) })
             room.Put(Props.Stall(color), Centre.Towards(bearing, 22), bearing);
-        room.Scatter(Props.BlossomTree, [.. ((float[])[156, 203, 98, 262, 50, 310]).Select(bearing => Centre.Towards(bearing, 22.5f))]);
+        room.Scatter(Props.BlossomTree, [.. ((float[])[156, 203, 98, 262, 50, 310]).Select(bearing => Centre.Towards(bearing,
+            22.5f))]);
         room.Scatter(Props.Pine, [.. ((float[])[80, 66, 32, 16, 342, 326, 292, 278]).Select(bearing => Centre.Towards(bearing, 23))]);
         room.Scatter(Props.Bush, Centre.Ring(24.3f, from: 195, to: 525, step: 30));
         room.Put(Props.Bench, Centre.Towards(88, 20), yaw: 88);
@@ -129,7 +133,8 @@ internal static class Summit
         var rock = Color.Hex(0x9AA6C8);
         m[Surface.Grass].Cylinder(new(0, -0.5f, 0), MeadowRadius + 0.5f, 1, Palette.Grass, bevel: 0.3f, sides: 36);
         m.Paint.Lathe(default, [new(36, -28), new(31, -16), new(26, -7), new(MeadowRadius, -0.8f)], rock, sides: 14);
-        foreach (var (bearing, distance, top) in new[] { (62, 40, 5), (-58, 42, 8), (20, 52, 6), (-24, 56, 10), (105, 37, -2), (-108, 37, -1) })
+        foreach (var (bearing, distance, top) in new[] { (62, 40, 5), (-58, 42, 8), (20, 52, 6), (-24, 56, 10), (105, 37, -2),
+            (-108, 37, -1) })
         {
             var peak = Bearing(bearing, distance, top);
             m.Paint.Lathe(peak, [new(19, -38), new(9, -16), new(4.4f, -7)], rock.Lighter(0.08f), sides: 7)
@@ -161,7 +166,8 @@ internal static class Summit
                 .Extrude(foot with { Y = 7.1f }, Meshes.Star(0.8f), 0.25f, Palette.Gold);
             m.SolidPost(0.4f, 6.6f, foot);
         }
-        m.Paint.Box(new(0, 5.4f, 0), new(11, 2.3f, 0.24f), Palette.Gold).Slat(new(0, 5.4f, -0.06f), new(10.6f, 1.95f, 0.2f), Palette.Purple);
+        m.Paint.Box(new(0, 5.4f, 0), new(11, 2.3f, 0.24f), Palette.Gold)
+            .Slat(new(0, 5.4f, -0.06f), new(10.6f, 1.95f, 0.2f), Palette.Purple);
         m.Letter("CONGRATULATIONS!", new(0, 5.75f, -0.2f), new(10, 1.3f), Palette.Yellow);
         m.Letter("You got clean away. Thanks for playing!", new(0, 4.85f, -0.2f), new(9.6f, 0.65f), Palette.White);
     });

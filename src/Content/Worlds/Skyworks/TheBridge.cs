@@ -11,7 +11,9 @@ internal static class TheBridge
     private const float Fore = 66;
     private const float FenceHeight = 60;
 
-    /// <summary>From aft to fore: '#' holds and 'o' gives way. The sound floor is a track to run; a slam throws the runner off it.</summary>
+    /// <summary>
+    /// From aft to fore: '#' holds and 'o' gives way. The sound floor is a track to run; a slam throws the runner off it.
+    /// </summary>
     private static readonly string[] Deck =
     [
         "oo###oo",
@@ -45,7 +47,8 @@ internal static class TheBridge
         room.Put(Props.Arch("THE TEMPEST", width: 6.4f, Palette.Red), (0, 3, 16.8f));
         foreach (var side in Sides)
         {
-            room.Railing((side * 2.5f, 0, 4), (side * 2.5f, 3, 16.2f), (side * 10.8f, 3, 16.2f), (side * 10.8f, 3, 29.7f), (side * 3, 3, 29.7f));
+            room.Railing((side * 2.5f, 0, 4), (side * 2.5f, 3, 16.2f), (side * 10.8f, 3, 16.2f), (side * 10.8f, 3, 29.7f),
+                (side * 3, 3, 29.7f));
             room.Put(Props.Lamp, (side * 10.2f, 3, 16.8f));
         }
     }
@@ -139,7 +142,9 @@ internal static class TheBridge
         room.Route.Walk((0, 0, 43)).Errand(() => !boss.IsDown, lap => lap.Walk(track)).Walk((0, 0, 63)).Wait(() => gate.IsOpen);
     }
 
-    /// <summary>Boards whose frame glows from the first tread until they are back, so that a hole is seen in the thick of the fight.</summary>
+    /// <summary>
+    /// Boards whose frame glows from the first tread until they are back, so that a hole is seen in the thick of the fight.
+    /// </summary>
     private static CollapseGroundZid Trapdoor(Room room, Spot at)
     {
         var tile = room.CollapsingTile(at, (Cell, Cell), shake: 1.6f, respawn: 2);
@@ -219,7 +224,8 @@ internal static class TheBridge
     private static Prop Sterncastle => field ??= new("Sterncastle", m =>
     {
         m[Livery].Slat(new(0, -3.3f, 0), new(21.8f, 5.4f, 13.8f), Livery.Color).Box(new(0, -6.8f, 1), new(17, 3, 12), Livery.Color, 1);
-        m.Paint.Slat(new(0, -4, 0), new(22.2f, 0.4f, 14.2f), Palette.Brass).Slat(new(0, -5.9f, 0), new(22.1f, 0.5f, 14.1f), Palette.White);
+        m.Paint.Slat(new(0, -4, 0), new(22.2f, 0.4f, 14.2f), Palette.Brass)
+            .Slat(new(0, -5.9f, 0), new(22.1f, 0.5f, 14.1f), Palette.White);
         using var lit = m.Paint.Glowing(0.5f);
         foreach (var x in (float[])[-9.2f, -6.8f, -4.4f, 4.4f, 6.8f, 9.2f])
             m.Paint.Window(new(x, -2.2f, -6.95f), new(1.5f, 1.9f), Palette.Lamplight);
