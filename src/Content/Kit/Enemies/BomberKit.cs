@@ -3,14 +3,17 @@ namespace Content;
 /// <summary>Walking bombs, and the pirate who throws them.</summary>
 public static class BomberKit
 {
-    /// <summary>Runs at a player in range and bursts, on contact or when its fuse is out. It can be outrun, and is back after a replay.</summary>
-    public static BomberBotZid Bomber(this Room room, Spot at, float yaw = 180, float range = 7)
+    /// <summary>
+    /// Runs at a player in range, or in the box if it has one to watch, and bursts on contact or when its fuse is out. It can be
+    /// outrun, and is back after a replay.
+    /// </summary>
+    public static BomberBotZid Bomber(this Room room, Spot at, float yaw = 180, float range = 7, (Spot At, Spot Size)? watches = null)
     {
         var body = room.Walker("Bomber", at, speed: 6, yaw);
         EnemyLook.Bomber.Build(body);
         var bomber = body.Add(new BomberBotZid
         {
-            playerTriggerArea = room.Watch([at], range),
+            playerTriggerArea = watches is { } box ? room.Watch(box) : room.Watch([at], range),
             health = body.Add<Health>(),
             waitPoint = room.Place("Post", at, yaw).Transform,
             Warning = body.Alert(height: 2.3f),

@@ -55,6 +55,8 @@ public static partial class Props
             .Mound(new(0, 3.5f, 0), new(1.85f, 1, 1.85f), Palette.Ink.Lighter(0.1f), sides: 7);
         foreach (var (x, z) in Corners)
             m.Paint.Beam(new(x * 1.9f, -6, z * 1.9f), new(x * 1.35f, 2.7f, z * 1.35f), 0.28f, Palette.Iron);
+        m.SolidPost(1.1f, 2);
+        m.SolidPost(2, 1.8f, new(0, 2, 0));
     });
 
     /// <summary>A drop hammer that beats a glowing billet, 3.4 m wide and 5.5 m tall.</summary>
@@ -133,7 +135,7 @@ public static partial class Props
         Vector3 axis = new(0, 5.4f, 6.5f);
         m[Surface.Corrugated with { Size = 1.4f }]
             .Lathe(axis, [new(4.6f, -6.5f), new(5.5f, -2.5f), new(5.5f, 2.5f), new(4.6f, 6.5f)], Palette.Wood, Tipped, 18);
-        m[Surface.Planks].Cylinder(axis, 4.6f, 12.4f, Palette.DarkWood, Tipped, bevel: 0, sides: 18);
+        m[Surface.Planks].Cylinder(axis, 4.6f, 12.4f, Palette.Wood.Darker(0.12f), Tipped, bevel: 0, sides: 18);
         m[Surface.Bricks].Slat(new(0, -4, 6.8f), new(9, 10, 11), Palette.Brick);
         foreach (var (z, radius) in new[] { (-6.3f, 4.85f), (-2.8f, 5.6f), (2.8f, 5.6f), (6.3f, 4.85f) })
         {

@@ -25,6 +25,8 @@ internal static class BoilerRow
             room.Railing((side * 4, 0, 4.2f), (side * 6.8f, 0, 4.2f), (side * 6.8f, 0, 13.8f), (side * 3.5f, 0, 13.8f));
         room.Put(Props.Sign("BOMBERS! KEEP RUNNING", 3.6f, Palette.Red), at: (-4.9f, 0, 13), yaw: -15);
         room.Brazier(at: (-5.6f, 0, 8));
+        Brink(room, at: (0, 0, 13.7f), width: 7);
+        Brink(room, at: (0, 0, 16.5f), width: 8);
         room.CoinArc(from: (0, 0, 13), to: (0, 0, 17.5f), count: 3, height: 1.2f);
         room.Route.Walk((0, 0, 12)).Jump((0, 0, 18.5f));
     }
@@ -48,16 +50,18 @@ internal static class BoilerRow
         room.Ambience(at: (0, 2, 45), Sounds.MachineLoop, range: 40);
         room.Railing((5.8f, 0, 52.8f), (5.8f, 0, 61.8f));
         room.Put(Props.CoalHeap, at: (4, 0, 60), scale: 0.8f);
+        room.Scatter(Props.Vent, (-4.8f, 0, 21), (4.8f, 0, 36), (-4.8f, 0, 35), (4.8f, 0, 48));
         room.Put(Props.ArrowSign(-1), at: (-2, 0, 61.4f));
 
         // The coins swing wide of each bomber.
         foreach (var (side, z) in new[] { (1, 29), (-1, 42), (1, 54) })
         {
-            room.Bomber(at: (side * 4.5f, 0, z), yaw: 180 + side * 30);
+            room.Bomber(at: (side * 4.5f, 0, z), yaw: 180 + side * 30, watches: ((0, 0, z + 5), (12, 4, 19)));
             room.CoinLine(from: (side * -3, 0, z - 4), to: (side * -3, 0, z + 1), count: 3);
             room.Route.Walk((side * -3, 0, z - 4), (side * -3, 0, z + 1));
         }
-        room.FloorArrow(at: (-4, 0, 58), yaw: -90);
+        room.FloorArrow(at: (-3.5f, 0, 58), yaw: -90);
+        Brink(room, at: (-5.7f, 0, 57.5f), width: 8.8f, yaw: 90);
         room.Route.Walk((-4.5f, 0, 57.5f)).Jump((-11, 0, 58), (-13, 0, 58));
     }
 
@@ -125,23 +129,32 @@ internal static class BoilerRow
         room.Platform(at: (12, 0.4f, 85.5f), size: (11, 6), Gallery);
         room.Railing((6.7f, 0.4f, 82.7f), (17.3f, 0.4f, 82.7f), (17.3f, 0.4f, 88.3f));
         room.Put(Props.ArrowSign(-1), at: (16.8f, 0.4f, 85.5f), yaw: 90);
+        room.Put(Props.ControlDesk, at: (13.5f, 0.4f, 83.5f), yaw: 180);
+        room.Advice(at: (14, 2.6f, 91), "Go when the spikes drop", range: 5);
         room.PutBelow(Props.Tank(3, 10, Palette.Red), at: (24, 84), yaw: 90);
 
         room.Platform(at: (14, -1, 98.5f), size: (16, 20), Street, footing: Footing.Solid);
         foreach (var side in Joinery.Sides)
         {
-            room.Bomber(at: (14 + side * 6.3f, -1, 96), yaw: 180 + side * 70, range: 6.5f);
+            room.Bomber(at: (14 + side * 6.3f, -1, 93.5f), yaw: 180 + side * 70, watches: ((14, -1, 99.3f), (16, 4, 18.4f)));
             room.Put(Props.Tank(1.6f, 4, side < 0 ? Palette.Blue : Palette.Teal), at: (14 + side * 5.8f, -1, 105.5f));
             room.Railing((14 + side * 7.8f, -1, 88.7f), (14 + side * 7.8f, -1, 108.3f), (14 + side * 4, -1, 108.3f));
             room.Put(Props.Vent, at: (14 + side * 6.3f, -1, 100.5f));
+            room.Put(Props.WorkLamp, at: (14 + side * 7.3f, -1, 97), yaw: side * 90);
+            room.PutBelow(Props.Boiler(side < 0 ? Palette.Brass : Palette.Copper), at: (14 + side * 12.5f, 101), scale: 2);
         }
         var spikes = room.PopUpSpikes(at: (14, -1, 105), size: (8.2f, 2.6f), on: 1.2f, off: 3.2f);
+        Brink(room, at: (14, -1, 108.2f), width: 8);
         room.CoinLine(from: (14, -1, 93), to: (14, -1, 102), count: 4);
         room.CoinArc(from: (14, -1, 107.5f), to: (14, -1, 112), count: 3, height: 1.2f);
         room.Platform(at: (14, -1, 113.4f), size: (8, 5.2f), Surface.Plates, footing: Footing.Solid);
         room.Route.Jump((9, 0.4f, 85.5f)).Walk((14, 0.4f, 87.5f)).Wait(() => spikes.HasJustStopped)
             .Walk((14, -1, 107)).Jump((14, -1, 113));
     }
+
+    /// <summary>Stripes along the edge of a gap, which is easy to miss with a bomber at one's heels.</summary>
+    private static void Brink(Room room, Spot at, float width, float yaw = 0) =>
+        room.Place("Brink", at, yaw).Show(Joinery.Board(0, new(width, 0.06f, 0.56f)), Surface.Stripes.Material, castsShadow: false);
 
     private static void TankUnder(Room room, Spot top, float radius, Color color) =>
         room.Pillar(top with { Y = room.FloorLevel }, radius, top.Y - room.FloorLevel - 0.5f, Surface.Plates.Tinted(color));

@@ -4,7 +4,7 @@ namespace Content;
 internal static class PourFloor
 {
     private static readonly Surface CastingSand = Surface.Concrete.Tinted(Palette.Sand);
-    private static readonly Surface Mould = Surface.Plates.Tinted(Palette.Slate);
+    private static readonly Surface Mould = Surface.Plates.Tinted(Palette.Teal.Lighter(0.25f));
 
     public static void Build(Room room)
     {
@@ -62,6 +62,9 @@ internal static class PourFloor
         room.Put(Props.CoalHeap, at: (16.5f, -2, 38.5f));
         room.Put(Props.ControlDesk, at: (-17.9f, -2, 42.5f), yaw: -90);
         room.Put(Props.Vent, at: (-17.3f, -2, 52));
+        room.Put(Props.Anvil, at: (-6.5f, -2, 45.2f), yaw: 15);
+        room.Scatter(Props.OilDrum(Palette.Blue), (7, -2, 45.6f), (8, -2, 45.2f), (-17.8f, -2, 39));
+        room.Ambience(at: (17, 0, 46), Sounds.MachineLoop);
         room.Crate(at: (12.5f, -2, 43), yaw: 20);
         room.PutBelow(Props.Works((24, 12, 10), Palette.Purple), at: (-29, 52), yaw: -90);
     }
@@ -81,8 +84,14 @@ internal static class PourFloor
             (onMould, room.SwitchedLamp(at: (-17.6f, -2, 63), yaw: -45)),
             (island, room.SwitchedLamp(at: (17.6f, -2, 53), yaw: 90)),
             (last, bridge));
-        room.Advice(at: (0, 1.6f, 42), "Step on each plate as it lights up");
-        room.Put(Props.Sign("5 PLATES = 1 BRIDGE", 3.4f), at: (17.6f, -2, 64.6f), yaw: 60);
+        
+        // Or a glide from the top of a railing would do without the bridge.
+        room.Barrier(from: (18.8f, -2, 36), to: (18.8f, -2, 58.6f));
+        room.Barrier(from: (18.8f, -2, 63.4f), to: (18.8f, -2, 65.8f));
+        room.Barrier(from: (-18.8f, -2, 65.8f), to: (18.8f, -2, 65.8f));
+
+        room.Advice(at: (0, 1, 42), "Step on each plate as it lights up");
+        room.Put(Props.Sign("5 PLATES = 1 BRIDGE", 3.4f), at: (15.6f, -2, 65), yaw: 15);
         room.FloorArrow(at: (-3.5f, -2, 41), yaw: -82);
         room.FloorArrow(at: (-14, -2, 45.4f));
         room.FloorArrow(at: (-12, -2, 52.5f), yaw: 90);
@@ -99,7 +108,7 @@ internal static class PourFloor
     // The coins never lie: the only mines that they lead over are duds.
     private static void RejectYard(Room room)
     {
-        room.Platform(at: (37, -2, 71), size: (12, 28), Surface.Stone with { Color = Palette.Steel, Accent = Palette.Slate }, footing: Footing.Solid);
+        room.Platform(at: (37, -2, 71), size: (12, 28), Surface.Cobbles, footing: Footing.Solid);
         room.Railing((31.2f, -2, 58.6f), (31.2f, -2, 57.2f), (42.8f, -2, 57.2f), (42.8f, -2, 84.8f), (31.2f, -2, 84.8f));
         room.Railing((31.2f, -2, 63.4f), (31.2f, -2, 78));
         room.Put(Props.Sign("MINES! SOME ARE DUDS", 4, Palette.Red), at: (41.5f, -2, 63), yaw: 60);
@@ -144,6 +153,8 @@ internal static class PourFloor
 
         room.Platform(at: (-4, -2, 88), size: (7, 16), Surface.Plates, footing: Footing.Solid);
         room.Railing((-0.7f, -2, 80.2f), (-7.3f, -2, 80.2f), (-7.3f, -2, 87));
+        room.Railing((-7.3f, -2, 90), (-7.3f, -2, 96));
+        room.Put(Props.Ingots, at: (-6.3f, -2, 93.5f));
         room.Put(Props.ArrowSign(), at: (-6.8f, -2, 83.5f), yaw: -90);
         room.Put(Props.Brazier, at: (-6.5f, -2, 81));
         room.MoltenStream(from: (-7.5f, -2, 88.5f), to: (-0.3f, -2, 88.5f), width: 2.4f);
