@@ -12,6 +12,7 @@ public sealed record Surface(Color Color, Pattern Pattern = Pattern.None, float 
     public static Surface Plates { get; } = new(Palette.Steel, Pattern.Plates, 2) { Gloss = 0.4f };
     public static Surface Bricks { get; } = new(Palette.Brick, Pattern.Bricks, 0.45f) { Accent = Color.Hex(0xD9B9A2), Gloss = 0 };
     public static Surface Stone { get; } = new(Palette.Stone, Pattern.Bricks, 0.9f) { Accent = Color.Hex(0x9A9288), Gloss = 0 };
+    public static Surface Cobbles { get; } = Stone with { Color = Palette.Steel, Accent = Palette.Slate };
     public static Surface Concrete { get; } = new(Color.Hex(0xC5C4C2), Pattern.Concrete, 3) { Gloss = 0 };
     public static Surface Corrugated { get; } = new(Palette.Blue, Pattern.Corrugated, 0.4f);
     public static Surface Grate { get; } = new(Palette.Steel, Pattern.Grate, 0.4f) { Accent = Color.Hex(0x353A50) };

@@ -12,7 +12,8 @@ public static partial class Props
     {
         Vector2[] mouth = [new(-3.8f, 0), new(-3.8f, 4.4f), new(-3.3f, 5.3f), new(-2.2f, 5.8f), new(2.2f, 5.8f), new(3.3f, 5.3f),
             new(3.8f, 4.4f), new(3.8f, 0)];
-        Vector2[] head = [new(10, 0), new(9.6f, 5), new(8.6f, 8), new(6.6f, 10.1f), new(3.4f, 11), new(-3.4f, 11), new(-6.6f, 10.1f),
+        Vector2[] head = [new(10, 0), new(9.6f, 5), new(8.6f, 8), new(6.6f, 10.1f), new(3.4f, 11), new(-3.4f, 11),
+            new(-6.6f, 10.1f),
             new(-8.6f, 8), new(-9.6f, 5), new(-10, 0)];
         m[Riveted with { Size = 2 }].Extrude(new(0, 0, 4), [.. mouth, .. head], 8, Palette.Teal);
         foreach (var z in new[] { 0f, 8f })
@@ -69,7 +70,8 @@ public static partial class Props
             m.Paint.Slat(new(0, 1, 0), new(1.1f, 0.22f, 1.3f), Palette.Ember);
         m.Include(Gauge, new(0, 4.8f, -0.8f));
 
-        var ram = new MeshBuilder().Box(default, new(1.7f, 1, 1.2f), Palette.Silver).Drum(default, 0.22f, 2.8f, Palette.Brass, 6).Build();
+        var ram = new MeshBuilder().Box(default, new(1.7f, 1, 1.2f), Palette.Silver).Drum(default, 0.22f, 2.8f, Palette.Brass,
+            6).Build();
         m.Fit(copy => copy.Part("Ram", ram, new(0, 1.6f, 0)).Pumping(stroke: 1.6f, seconds: 1.8f));
         m.SolidBox(new(0, 2.75f, 0), new(3.4f, 5.5f, 2));
     });
@@ -95,7 +97,8 @@ public static partial class Props
     {
         Vector3 axis = new(0, 6.6f, 8), dial = new(0, 7.6f, -0.3f);
         m[Riveted with { Size = 2 }]
-            .Lathe(axis, [new(0, -8), new(4.6f, -7.8f), new(6, -6.6f), new(6, 6.6f), new(4.6f, 7.8f), new(0, 8)], Palette.Navy, Tipped, 20);
+            .Lathe(axis, [new(0, -8), new(4.6f, -7.8f), new(6, -6.6f), new(6, 6.6f), new(4.6f, 7.8f), new(0, 8)],
+                Palette.Navy, Tipped, 20);
         m[Surface.Bricks].Slat(new(0, -1, 7.6f), new(11, 8, 15), Palette.Brick);
         m[WhiteHot].Slat(new(0, 1.4f, 0), new(6, 1.8f, 0.3f), Palette.Orange);
         foreach (var x in Spaced(-3, 3, 0.75f))
@@ -106,14 +109,16 @@ public static partial class Props
                 m.Paint.Hoop(default, 6.15f, 0.6f, Palette.Brass, 20);
         }
         m.Paint.Torus(dial, 3.1f, 0.35f, Palette.Brass, Tipped, sides: 20)
-            .Drum(new(0, 12, 5), 1.2f, 4, Palette.Ink, topRadius: 1.9f).Dome(new(0, 12.2f, 10.5f), new(2, 2.6f, 2), Palette.Brass, sides: 10);
+            .Drum(new(0, 12, 5), 1.2f, 4, Palette.Ink, topRadius: 1.9f).Dome(new(0, 12.2f, 10.5f), new(2, 2.6f, 2),
+                Palette.Brass, sides: 10);
         using (m.Paint.Glowing(0.75f))
         {
             m.Paint.Disc(dial, 3, Palette.Cream, turn: -Tipped, sides: 20);
             foreach (var angle in Spaced(-120, 120, 24))
             {
                 using var turned = m.Paint.At(dial, new(0, 0, angle));
-                m.Paint.Slat(new(0, 2.25f, -0.05f), new(angle < -40 ? 0.8f : 0.2f, 0.65f, 0.05f), angle < -40 ? Palette.Red : Palette.Ink);
+                m.Paint.Slat(new(0, 2.25f, -0.05f), new(angle < -40 ? 0.8f : 0.2f, 0.65f, 0.05f),
+                    angle < -40 ? Palette.Red : Palette.Ink);
             }
         }
 
@@ -156,7 +161,8 @@ public static partial class Props
             for (var i = 0; i < 3 - layer; i++)
             {
                 using var lying = m.Paint.At(new((i + layer * 0.5f - 1) * 1.3f, 0.63f + layer * 1.08f, 0), Tipped);
-                m.Paint.Lathe(default, [new(0, -0.7f), new(0.48f, -0.7f), new(0.52f, -0.8f), new(0.64f, 0), new(0.52f, 0.8f), new(0, 0.8f)],
+                m.Paint.Lathe(default, [new(0, -0.7f), new(0.48f, -0.7f), new(0.52f, -0.8f), new(0.64f, 0), new(0.52f, 0.8f),
+                    new(0, 0.8f)],
                         Palette.Wood.Darker((i + layer) % 2 * 0.12f), sides: 9)
                     .Hoop(new(0, -0.6f, 0), 0.59f, 0.16f, Palette.Teal, 9);
             }
@@ -169,7 +175,8 @@ public static partial class Props
     public static Prop Vat(float radius, float depth) => new("Vat", m =>
     {
         m[Surface.Corrugated with { Size = 0.9f }].Lathe(
-            default, [new(radius, -depth), new(radius * 1.14f, -depth * 0.65f), new(radius * 1.14f, -depth * 0.35f), new(radius, -0.5f)],
+            default, [new(radius, -depth), new(radius * 1.14f, -depth * 0.65f), new(radius * 1.14f, -depth * 0.35f),
+                new(radius, -0.5f)],
             Palette.Wood, sides: 14);
         foreach (var share in new[] { 0.35f, 0.65f })
             m.Paint.Hoop(new(0, -depth * share, 0), radius * 1.17f, 0.5f, Palette.Teal, 14);

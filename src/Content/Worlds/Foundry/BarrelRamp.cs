@@ -4,7 +4,6 @@ namespace Content;
 internal static class BarrelRamp
 {
     private static readonly Surface Ramp = Surface.Planks.Tinted(Palette.Sand);
-    
 
     public static void Build(Room room)
     {
@@ -22,10 +21,11 @@ internal static class BarrelRamp
         room.Platform(at: (0, 0, 13), size: (20, 18), Surface.Cobbles, footing: Footing.Solid);
         foreach (var side in Joinery.Sides)
         {
-            room.Railing((side * 4, 0, 4.2f), (side * 9.8f, 0, 4.2f), (side * 9.8f, 0, 21.8f), (side * 3.5f, 0, 21.8f), (side * 3.5f, 5, 56));
+            room.Railing((side * 4, 0, 4.2f), (side * 9.8f, 0, 4.2f), (side * 9.8f, 0, 21.8f), (side * 3.5f, 0, 21.8f),
+                (side * 3.5f, 5, 56));
             room.Put(Props.CaskRack, at: (side * 7, 0, 20), scale: 0.85f);
             room.Put(Props.WorkLamp, at: (side * 9.2f, 0, 14), yaw: side * 90);
-            }
+        }
         room.Put(Props.GreatCask, at: (-23, -1, 29), yaw: -8);
         room.PutBelow(Props.Works((20, 9, 9), Palette.Teal), at: (17, 34), yaw: 90);
         room.Ambience(at: (0, 8, 54), Sounds.MachineLoop, range: 40);

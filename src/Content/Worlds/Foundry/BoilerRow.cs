@@ -38,14 +38,17 @@ internal static class BoilerRow
         foreach (var side in Joinery.Sides)
         {
             room.Platform(at: (side * 10, 0, 34.6f), size: (8, 36.8f), Surface.Grate, footing: Footing.Solid);
-            room.Pipe([(side * 12.6f, 0, 17.2f), (side * 12.6f, 5.5f, 17.2f), (side * 12.6f, 5.5f, 52), (side * 12.6f, 0, 52)], radius: 0.5f);
+            room.Pipe([(side * 12.6f, 0, 17.2f), (side * 12.6f, 5.5f, 17.2f), (side * 12.6f, 5.5f, 52),
+                (side * 12.6f, 0, 52)], radius: 0.5f);
             room.Railing((side * 4, 0, 16.4f), (side * 13.8f, 0, 16.4f), (side * 13.8f, 0, 52.8f), (side * 5.8f, 0, 52.8f));
             for (var i = 0; i < 5; i++)
-                room.Put(Props.Boiler(paints[(i + side + 1) % 5]), at: (side * 9.4f, 0, 20.5f + i * 7), yaw: side * 70, scale: 1.15f);
+                room.Put(Props.Boiler(paints[(i + side + 1) % 5]), at: (side * 9.4f, 0, 20.5f + i * 7), yaw: side * 70,
+                    scale: 1.15f);
             room.Row(Props.WorkLamp, from: (side * 6.2f, 0, 23.4f), to: (side * 6.2f, 0, 51.4f), count: 3, yaw: side * 90);
         }
         foreach (var z in new[] { 31, 45 })
-            room.Pipe([(-12.6f, 5.5f, z), (-7, 5.5f, z), (-7, 8, z), (7, 8, z), (7, 5.5f, z), (12.6f, 5.5f, z)], radius: 0.3f, Palette.Brass);
+            room.Pipe([(-12.6f, 5.5f, z), (-7, 5.5f, z), (-7, 8, z), (7, 8, z), (7, 5.5f, z), (12.6f, 5.5f, z)], radius: 0.3f,
+                Palette.Brass);
         room.Put(Props.GreatBoiler, at: (0, 0, 62.4f));
         room.Ambience(at: (0, 2, 45), Sounds.MachineLoop, range: 40);
         room.Railing((5.8f, 0, 52.8f), (5.8f, 0, 61.8f));
@@ -71,7 +74,8 @@ internal static class BoilerRow
         room.Grabber(at: (-15.5f, 0, 60.6f), yaw: 120);
         room.Advice(at: (-15.5f, 3.4f, 60.6f), "Stay out of his ring", range: 7);
         room.Stairs(from: (-18.3f, 0, 57), to: (-25, 2.5f, 57), width: 4.5f);
-        room.Railing((-8.5f, 0, 54.7f), (-18.3f, 0, 54.7f), (-25, 2.5f, 54.7f), (-32.8f, 2.5f, 54.7f), (-32.8f, 2.5f, 90.8f), (-25.2f, 2.5f, 90.8f));
+        room.Railing((-8.5f, 0, 54.7f), (-18.3f, 0, 54.7f), (-25, 2.5f, 54.7f), (-32.8f, 2.5f, 54.7f), (-32.8f, 2.5f, 90.8f),
+            (-25.2f, 2.5f, 90.8f));
         room.Railing((-8.5f, 0, 62.3f), (-18.1f, 0, 62.3f), (-18.1f, 0, 59.3f), (-25.2f, 2.5f, 59.3f), (-25.2f, 2.5f, 84));
         room.Coins((-12, 0, 57.5f), (-16, 0, 57), (-21.5f, 1.2f, 57));
         room.Route.Walk((-17, 0, 57), (-26.5f, 2.5f, 57));

@@ -3,7 +3,6 @@ namespace Content;
 /// <summary>Belts and flames. The ore's way leads into the mouth of a furnace with a face, and so does the player's.</summary>
 internal static class Intake
 {
-    
     private static readonly Surface Landing = Surface.Plates.Tinted(Palette.Teal.Lighter(0.25f));
 
     public static void Build(Room room)
@@ -19,10 +18,11 @@ internal static class Intake
 
     private static void Forecourt(Room room)
     {
-        room.Platform(at: (0, 0, 9), size: (20, 10), Cobbles, footing: Footing.Solid);
+        room.Platform(at: (0, 0, 9), size: (20, 10), Surface.Cobbles, footing: Footing.Solid);
         foreach (var side in Joinery.Sides)
         {
-            room.Railing((side * 3.9f, 0, 4.2f), (side * 9.8f, 0, 4.2f), (side * 9.8f, 0, 13.8f), (side * 2.3f, 0, 13.8f), (side * 2.3f, 0, 36));
+            room.Railing((side * 3.9f, 0, 4.2f), (side * 9.8f, 0, 4.2f), (side * 9.8f, 0, 13.8f), (side * 2.3f, 0, 13.8f),
+                (side * 2.3f, 0, 36));
             room.Put(Props.Brazier, at: (side * 3.3f, 0, 12.8f));
             OreFeed(room, from: (side * 17, 0.5f, 19), to: (side * 7.2f, 2.4f, 41.5f), side < 0 ? Palette.Blue : Palette.Purple);
         }
@@ -42,12 +42,12 @@ internal static class Intake
 
     private static void Furnace(Room room)
     {
-        room.Platform(at: (0, 0, 42), size: (18, 12), Cobbles, footing: Footing.Solid);
+        room.Platform(at: (0, 0, 42), size: (18, 12), Surface.Cobbles, footing: Footing.Solid);
         room.Platform(at: (0, 0, 53), size: (22, 10), Surface.Concrete.Tinted(Palette.Sand), footing: Footing.Solid);
         room.Put(Props.HungryFurnace, at: (0, 0, 40.5f), scale: 0.9f);
 
         // Seen through the mouth, a second fire makes its throat.
-        room.Platform(at: (0, 0, 62), size: (10, 8), Cobbles, footing: Footing.Solid);
+        room.Platform(at: (0, 0, 62), size: (10, 8), Surface.Cobbles, footing: Footing.Solid);
         room.Put(Props.Furnace, at: (0, 0, 62), scale: 1.7f);
         room.Ambience(at: (0, 2, 44), Sounds.FireLoop, range: 40);
         room.FlickeringLight(at: (0, 3, 43), Palette.Ember, range: 9);
@@ -149,7 +149,7 @@ internal static class Intake
 
     private static void Burners(Room room)
     {
-        room.Platform(at: (-25, 3, 86), size: (8, 26), Cobbles, footing: Footing.Solid);
+        room.Platform(at: (-25, 3, 86), size: (8, 26), Surface.Cobbles, footing: Footing.Solid);
         room.Railing((-21.2f, 3, 74.7f), (-21.2f, 3, 73.2f), (-28.8f, 3, 73.2f), (-28.8f, 3, 99));
         room.Railing((-21.2f, 3, 79.3f), (-21.2f, 3, 99));
         room.Put(Props.ArrowSign(), at: (-28.3f, 3, 77), yaw: -90);

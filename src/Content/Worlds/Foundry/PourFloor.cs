@@ -77,14 +77,15 @@ internal static class PourFloor
             room.Block(at: (side * 6.2f, -2, 52.5f), size: (3.2f, 0.4f, 4), Mould);
 
         var bridge = room.ExtendingBridge(from: (19, -2, 61), to: (31, -2, 61), width: 4);
-        Spot first = (0, -2, 40.5f), second = (-13.5f, -2, 42.5f), onMould = (-15, -0.9f, 59), island = (0, -1.6f, 52.5f), last = (14.5f, -2, 61);
+        Spot first = (0, -2, 40.5f), second = (-13.5f, -2, 42.5f), onMould = (-15, -0.9f, 59), island = (0, -1.6f, 52.5f),
+            last = (14.5f, -2, 61);
         room.SwitchPlates(
             (first, room.SwitchedLamp(at: (3, -2, 45.5f))),
             (second, room.SwitchedLamp(at: (-17.6f, -2, 45.5f), yaw: -90)),
             (onMould, room.SwitchedLamp(at: (-17.6f, -2, 63), yaw: -45)),
             (island, room.SwitchedLamp(at: (17.6f, -2, 53), yaw: 90)),
             (last, bridge));
-        
+
         // Or a glide from the top of a railing would do without the bridge.
         room.Barrier(from: (18.8f, -2, 36), to: (18.8f, -2, 58.6f));
         room.Barrier(from: (18.8f, -2, 63.4f), to: (18.8f, -2, 65.8f));
@@ -98,9 +99,11 @@ internal static class PourFloor
         room.FloorArrow(at: (14.5f, -2, 53.5f));
 
         room.CoinLine(from: (-5.5f, -2, 41.3f), to: (-10.5f, -2, 42), count: 3);
-        room.Coins((-14, -0.8f, 48), (-14.5f, -2, 52), (-14.8f, -2, 55), (-6.2f, -1.6f, 52.5f), (6.2f, -1.6f, 52.5f), (12, -2, 52.5f));
+        room.Coins((-14, -0.8f, 48), (-14.5f, -2, 52), (-14.8f, -2, 55), (-6.2f, -1.6f, 52.5f), (6.2f, -1.6f, 52.5f),
+            (12, -2, 52.5f));
         room.CoinLine(from: (21, -2, 61), to: (29, -2, 61), count: 3);
-        room.Route.Walk(first, second, (-14, -2, 45.6f)).Hop((-14.5f, -2, 51.5f)).Jump(onMould).Walk((-14, -2, 53), (-12, -2, 52.5f))
+        room.Route.Walk(first, second, (-14, -2, 45.6f)).Hop((-14.5f, -2, 51.5f)).Jump(onMould).Walk((-14, -2, 53),
+            (-12, -2, 52.5f))
             .Jump((-6.2f, -1.6f, 52.5f), island, (6.2f, -1.6f, 52.5f), (12, -2, 52.5f))
             .Walk((14.5f, -2, 54.1f)).Hop(last).Walk((17.5f, -2, 61)).Wait(() => bridge.IsOpen).Walk((33, -2, 61));
     }
