@@ -84,8 +84,8 @@ public static class WallKit
         room.Wall(from.Offset(y: TunnelHeight), to.Offset(y: TunnelHeight), height - TunnelHeight, surface, width + 1.2f, seeThrough: true);
         foreach (var mouth in new[] { from, to })
         {
-            var lintel = new MeshBuilder().Box(new(0, TunnelHeight + 0.18f, 0), new(width + 0.6f, 0.4f, 0.14f), Color.White, bevel: 0).Build();
-            room.Place("Lintel", mouth, way.Yaw).Show(lintel, Surface.Stripes.Material);
+            var size = (width + 0.6f, 0.4f, 0.14f);
+            room.Block(mouth.Offset(y: TunnelHeight - 0.02f), size, Surface.Stripes, way.Yaw, seeThrough: true);
         }
     }
 
