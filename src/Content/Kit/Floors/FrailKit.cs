@@ -84,7 +84,7 @@ public static class FrailKit
     public static SceneObject GlassPane(this Room room, Spot at, (float X, float Z) size, float holds = 0.9f, float yaw = 0)
     {
         var frame = room.Place("Glass pane", at, yaw);
-        frame.Show(new MeshBuilder().Frame(-0.07f, new(size.X, size.Z), 0.09f, 0.18f, Palette.White).Build());
+        frame.Show(new MeshBuilder().Frame(-0.07f, new(size.X, size.Z), 0.12f, 0.18f, room.Theme.Trim).Build());
 
         var pane = frame.Child("Pane");
         pane.Deck(new(size.X, size.Z), 0.3f);

@@ -24,7 +24,7 @@ internal static class Glasshouse
     {
         room.Platform((0, 0, 8), (14, 8), Paving);
         room.Put(Props.Glasshouse((14, 5, 36)), (0, 0, 29));
-        room.Put(Props.Board("GLASSHOUSE", 5, Palette.Teal), (0, 6, 10.8f));
+        room.Put(Props.Board("GLASSHOUSE", 5, Palette.Teal), (0, 5.7f, 10.8f));
         room.Place("Tie").Show(new MeshBuilder().Beam(new(-7, 5.2f, 11), new(7, 5.2f, 11), 0.2f, Palette.White).Build());
         foreach (var side in Sides)
         {
@@ -62,11 +62,7 @@ internal static class Glasshouse
     private static void PanesOverSky(Room room)
     {
         Spot[] panes = [(-2, 0, 31), (2, 0, 36.5f), (-1.5f, 0, 42)];
-        foreach (var pane in panes)
-        {
-            room.GlassPane(pane, (4, 4), holds: 1.2f);
-            room.Coins(pane);
-        }
+        Panes(room, panes);
         room.Platform((0, 0.02f, 47), (13, 3), Paving);
         room.Route.Jump(panes).Jump((-1, 0, 47.5f));
     }
@@ -119,11 +115,9 @@ internal static class Glasshouse
 
         Spot[] panes = [(27.5f, 8, 62), (31, 8, 67.5f), (25, 8, 82.5f)];
         Spot[] bombs = [(31, 7.5f, 73), (28.6f, 7.5f, 77.6f), (19.5f, 8, 94), (17, 8.3f, 98.4f)];
+        Panes(room, panes);
         foreach (var pane in panes)
-        {
-            room.GlassPane(pane, (4, 4), holds: 1.2f);
-            room.Coins(pane);
-        }
+            room.Scatter(Props.Balloons, pane.Offset(x: -2, z: -2), pane.Offset(x: 2, z: 2));
         Bombs(room, bombs);
         Spot rest = (20, 8, 88);
         room.Island(rest, 3.6f, (Props.Palm, 260));
@@ -163,6 +157,13 @@ internal static class Glasshouse
 
         room.Route.Walk(court.Offset(y: Height)).Soar(court);
         room.Exit((14, 4, 120));
+    }
+
+    private static void Panes(Room room, Spot[] spots)
+    {
+        foreach (var spot in spots)
+            room.GlassPane(spot, (4, 4), holds: 1.2f);
+        room.Coins(spots);
     }
 
     private static void Bombs(Room room, params Spot[] spots)

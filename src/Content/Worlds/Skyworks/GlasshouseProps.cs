@@ -66,13 +66,14 @@ internal static class GlasshouseProps
     public static Prop Leaf(float radius, float stem) => new("Leaf", m =>
     {
         Vector2[] outline = [.. MeshBuilder.Arc(default, radius * 1.03f, 130, 410, 10), new(0, radius * 1.35f)];
-        m.Paint.Extrude(new(0, -0.15f, 0), outline, 0.3f, Palette.Grass, 0.08f, Tipped)
+        using var sunlit = m.Paint.Glowing(0.4f);
+        m.Paint.Extrude(new(0, -0.15f, 0), outline, 0.3f, Palette.Lime, 0.08f, Tipped)
             .Tube([new(0, -0.4f, 0), new(0, -0.7f, -radius), new(0, -2, -stem * 0.75f), new(0, -3.5f, -stem)], 0.2f, Palette.Green, 0.35f, 5)
-            .Plane(new(0, 0.02f, 0), new(0.16f, radius * 1.9f), Palette.Lime);
+            .Plane(new(0, 0.02f, 0), new(0.16f, radius * 1.9f), Palette.Green);
         foreach (var side in Sides)
         {
             foreach (var along in (float[])[-0.4f, 0, 0.4f])
-                m.Paint.Plane(new(side * radius * 0.3f, 0.015f, along * radius), new(0.1f, radius * 0.75f), Palette.Lime, new(0, side * 55, 0));
+                m.Paint.Plane(new(side * radius * 0.3f, 0.015f, along * radius), new(0.1f, radius * 0.75f), Palette.Green, new(0, side * 55, 0));
         }
         m.Fit(leaf =>
         {

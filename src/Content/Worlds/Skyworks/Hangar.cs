@@ -14,7 +14,7 @@ internal static class Hangar
     private static readonly Surface Tarmac = Surface.Concrete.Tinted(Palette.Slate.Lighter(0.15f));
     private static readonly Surface Decking = Surface.Plates.Tinted(Palette.Silver);
 
-    /// <summary>13 m tall, with a flat roof 7 m across.</summary>
+    /// <summary>8.6 m tall, with a flat roof 7 m across.</summary>
     private static Prop ControlTower => field ??= new("Control tower", m =>
     {
         for (var band = 0; band < 4; band++)
@@ -42,6 +42,7 @@ internal static class Hangar
     private static void Apron(Room room)
     {
         room.Platform((-3, 0, 19), (30, 30), Tarmac);
+        room.Row(Props.Lamp, (-17.2f, 0, 6), (-17.2f, 0, 33), 3);
         room.Railing((4.2f, 0, 4.2f), (11.8f, 0, 4.2f), (11.8f, 0, 33.8f), (-9.8f, 0, 33.8f));
         room.Railing((-4.2f, 0, 4.2f), (-17.8f, 0, 4.2f), (-17.8f, 0, 33.8f));
         var paint = new MeshBuilder();
@@ -60,7 +61,7 @@ internal static class Hangar
         room.Put(ControlTower, (8.5f, 0, 30));
         room.Put(Props.Windsock, (11, 0, 13));
         room.Put(Props.CargoPile, (-15.5f, 0, 22), yaw: 90);
-        room.Scatter(Props.OilDrum(Palette.Blue), (-16.5f, 0, 17.5f), (-15.4f, 0, 17), (4.9f, 0, 32.5f));
+        room.Scatter(Props.OilDrum(Palette.Blue), (-16.5f, 0, 16.5f), (-15.4f, 0, 17), (4.9f, 0, 32.5f));
         room.Crate((-7, 0, 31.5f));
         room.Crate((-5.4f, 0, 32), yaw: 15);
         room.Police([(-2, 0, 29), (2, 0, 26)], range: 6);
@@ -84,7 +85,9 @@ internal static class Hangar
             var cladding = isSkylight ? Surface.Glass : Surface.Corrugated with { Color = i % 2 == 0 ? Palette.Sky : Palette.White, Size = 1.2f };
             room.Block(start with { Z = Middle }, (0.3f, Vector3.Distance(start, end), Back - Front), cladding, seeThrough: true)
                 .Transform.LocalRotation = Quaternion.FromTo(Vector3.Up, end - start);
-            foreach (var z in Spaced(Front, Back, 8.5f))
+
+            // None at the middle, where the camera swings through the roof behind the lift.
+            foreach (var z in (float[])[Front, 45, 65, Back])
             {
                 var (girth, color) = z is Front or Back ? (1.5f, Palette.Red) : (0.8f, Palette.Navy);
                 ribs.Beam(start with { Z = z }, end with { Z = z }, girth + i % 2 * 0.04f, color);
@@ -93,7 +96,7 @@ internal static class Hangar
         room.Place("Ribs").Show(ribs.Build());
         foreach (var side in Sides)
             room.Platform((side * 27, -1, Middle), (4, Back - Front + 3), Decking);
-        room.Put(Props.Board("HANGAR 1", 9), (0, 17, Front - 0.9f), scale: 1.6f);
+        room.Put(Props.Board("HANGAR", 9), (0, 17, Front - 0.9f), scale: 1.6f);
         room.Ambience((0, 4, 50), Sounds.MachineLoop);
     }
 
@@ -133,24 +136,26 @@ internal static class Hangar
         Spot foot = (19, 0, 51), head = (19, Catwalk, 51);
         var lift = room.Lift(foot, head, speed: 4);
         room.Put(Props.Airship(Palette.Purple), (0, 3.2f, 58), yaw: 90, scale: 1.4f);
-        room.Place("Hull", (1, 3.2f, 58)).Add(new CapsuleCollider { Radius = 5, Height = 28 }).Transform.LocalAngles = Sideways;
+        room.Place("Hull", (1, 3.2f, 58)).Add(new CapsuleCollider { Radius = 5.4f, Height = 28 }).Transform.LocalAngles = Sideways;
 
         room.Platform((18, Catwalk, 56.5f), (6, 7), Decking, footing: Footing.None);
         room.Railing((20.9f, Catwalk, 53.2f), (20.9f, Catwalk, 59.9f), (15.2f, Catwalk, 59.9f));
         room.Put(Props.ArrowSign(side: -1), (19, Catwalk, 59.4f));
-        room.Walkway((15, Catwalk, 58), (9, Catwalk, 58), width: 3.6f, Surface.Planks, Footing.None);
-        room.CollapsingPlanks((9, Catwalk, 58), (3, Catwalk, 58), width: 3.6f);
+        room.Walkway((15, Catwalk, 58), (6.2f, Catwalk, 58), width: 3.6f, Surface.Planks, Footing.None);
         room.Platform((-2, Catwalk, 58), (10, 3.6f), Surface.Planks, footing: Footing.None);
         room.Railing((2.8f, Catwalk, 56.3f), (-6.9f, Catwalk, 56.3f), (-6.9f, Catwalk, 77.8f));
         room.Railing((-3.1f, Catwalk, 60), (-3.1f, Catwalk, 77.8f));
         room.Walkway((-5, Catwalk, 59.8f), (-5, Catwalk, 78), width: 4, Decking, Footing.None);
         room.FloorArrow((-5, Catwalk, 58.5f));
-        foreach (var (x, z, roof) in new[] { (15.3f, 59.7f, 15.2f), (15.3f, 53.3f, 15.2f), (-6.9f, 63.5f, 18f), (-3.1f, 63.5f, 18.6f), (-6.9f, 72, 18), (-3.1f, 72, 18.6f) })
-            room.Rope((x, Catwalk, z), (x, roof, z), sag: 0);
-        room.CoinLine((15, Catwalk, 58), (-3, Catwalk, 58), 5);
+        Spot[] hangers = [(15.3f, 15.2f, 59.7f), (15.3f, 15.2f, 53.3f), (-6.9f, 18, 65), (-3.1f, 18.6f, 65), (-6.9f, 18, 72), (-3.1f, 18.6f, 72)];
+        foreach (var hanger in hangers)
+            room.Rope(hanger, hanger with { Y = Catwalk }, sag: 0);
+        room.Coins((14, Catwalk, 58), (10, Catwalk, 58), (-2, Catwalk, 58));
+        room.CoinArc((7, Catwalk, 58), (2, Catwalk, 58), 3);
         room.CoinLine((-5, Catwalk, 63), (-5, Catwalk, 75), 3);
 
-        room.Route.Ride(lift, foot, head, (19, Catwalk, 55), Move.Walk).Walk((16, Catwalk, 58), (-4.5f, Catwalk, 58), (-5, Catwalk, 76));
+        room.Route.Ride(lift, foot, head, (19, Catwalk, 55), Move.Walk)
+            .Walk((16, Catwalk, 58)).Jump((1, Catwalk, 58)).Walk((-4.5f, Catwalk, 58), (-5, Catwalk, 76));
     }
 
     private static void WingWalk(Room room)
@@ -174,7 +179,7 @@ internal static class Hangar
     private static void Wing(Room room, Spot at, Color color)
     {
         const float Scale = 2.4f;
-        var plane = room.Put(Props.Biplane(color, revs: 900), at.Offset(1.1f * Scale, -2.68f * Scale), yaw: 90, Scale, solid: false);
+        var plane = room.Put(Props.Biplane(color, revs: 900), at.Offset(1.1f * Scale, -2.68f * Scale), yaw: 90, Scale);
         plane.Emitter(Effects.Smoke.Tinted(Color.White), new(0, 1.3f, 3.2f), playing: true);
         var wing = room.Place("Wing", at);
         wing.Layer = Layers.SeeThrough;
@@ -190,15 +195,15 @@ internal static class Hangar
         room.CoinLine(at.Offset(z: -5), at.Offset(z: 5), 3);
     }
 
-    // About 15 of the jetpack's 20 seconds, and the roof is there to land on.
+    // Some 130 m, well within one tank, and the roof is there to land on.
     private static void WayByAir(Room room)
     {
         room.VehiclePoint((7, 0, 9.5f));
         room.Put(Props.Sign("BY AIR", 2.6f, Palette.Purple), (9.5f, 0, 11.5f), yaw: 30);
-        Spot[] hoops = [(5, 6, 17), (2, 14, 26), (0, 21, 38), (2, 21, 66), (8, 16, 82), (8, 10, 98), (4, 4, 113)];
+        Spot[] hoops = [(5, 6, 17), (2, 14, 26), (0, 21, 38), (2, 21, 66), (10, 19, 82), (14, 15, 97), (8, 11, 112)];
         foreach (var hoop in hoops)
         {
-            room.FlyingHoop(hoop, yaw: 0);
+            room.FlyingHoop(hoop, yaw: 0, Palette.Purple);
             room.CoinLine(hoop.Offset(z: -1), hoop.Offset(z: 1), 2);
         }
         room.Gem((0, 19.2f, 52));

@@ -44,6 +44,10 @@ internal static class KiteRun
         foreach (var angle in (float[])[65, 45, 25])
             room.Put(Props.ArrowSign(side: -1), new Vector3(-10, 0, 34) + Bearing(angle, 13.6f), yaw: angle - 20);
         room.Coins(bend);
+        var lanes = new MeshBuilder();
+        foreach (var radius in LaneLines(TrackWidth).Select(x => x + 10))
+            lanes.Lathe(default, [new(radius + 0.07f, 0.015f), new(radius - 0.07f, 0.015f)], Palette.White, sides: 36, arc: 90);
+        room.Place("Lanes", (-10, 0, 34)).Show(lanes.Build(), castsShadow: false);
 
         room.Route.Walk((1, 0, 17)).Jump((1, 0, 24.5f), (1, 0, 32.5f)).Walk(bend.AsSpan(1..^1)).Walk((-9, 0, 44));
     }
@@ -143,11 +147,18 @@ internal static class KiteRun
         (Spot At, float Radius)[] lawns = [((15, -4, 26), 6), ((-21, -5, 30), 5), ((10, -7, 54), 7), ((-8, -9, 108), 6)];
         foreach (var (i, (at, radius)) in lawns.Index())
         {
-            room.Put(Props.SkyIsland(radius), at, solid: false);
-            room.Put(i % 2 == 0 ? Props.BlossomTree : Props.Pine, at.Offset(x: radius * 0.6f), scale: 0.8f, solid: false);
+            room.Island(at, radius, (i % 2 == 0 ? Props.BlossomTree : Props.Pine, 90));
             for (var kite = 0; kite < 3; kite++)
-                room.Put(Props.Kite(Palette.Festive[(i * 3 + kite) % 7], 5 + kite), at + Bearing(kite * 120, radius * 0.6f), kite * 35 - 35, 1.6f);
+            {
+                var peg = at + Bearing(kite * 120, radius * 0.6f);
+                room.Put(Props.Kite(Palette.Festive[(i * 3 + kite) % 7], 5 + kite), peg, yaw: kite * 35 - 35, scale: 1.6f);
+            }
         }
+
+        // For whoever strays onto the lawns beside the track.
+        foreach (var spring in (Spot[])[(10.6f, -4, 26), (-17.4f, -5, 29), (5.6f, -7, 50.4f)])
+            room.Spring(spring, height: 13);
+        room.NoOfferZone((-3, -8, 38), (46, 20, 46));
         room.Rope((10, -7, 54), (-4, 4.5f, 62), sag: 1.5f);
         room.Ambience((-24, 4, 54), Sounds.WindLoop);
     }
@@ -156,14 +167,16 @@ internal static class KiteRun
     {
         var way = to.Vector - from;
         var lanes = new MeshBuilder();
-        foreach (var x in Spaced(0.3f - width / 2, width / 2 - 0.3f, 2.5f))
+        foreach (var x in LaneLines(width))
             lanes.Plane(new(x, 0.01f, 0), new(0.14f, way.Length()), Palette.White);
         room.Walkway(from, to, width, Track).Show(lanes.Build(), castsShadow: false);
     }
 
+    private static float[] LaneLines(float width) => Spaced(0.3f - width / 2, width / 2 - 0.3f, 2.5f);
+
     private static void Line(Room room, Spot at, string text, Color color)
     {
-        room.Put(Props.Arch(text, TrackWidth + 0.4f, color), at, scale: 0.88f);
+        room.Put(Props.Arch(text, TrackWidth + 1.8f, color), at, scale: 0.8f);
         room.Place("Chequered line", at).Show(
             new MeshBuilder().Plane(new(0, 0.025f, 0), new(TrackWidth, 2), Color.White).Build(), Surface.Checker.Material, castsShadow: false);
     }

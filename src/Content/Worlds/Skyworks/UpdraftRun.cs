@@ -17,7 +17,7 @@ internal static class UpdraftRun
             var inner = MeshBuilder.Arc(default, 32 + band, 0, 180, 28);
             var outer = MeshBuilder.Arc(default, 33 + band, 0, 180, 28);
             for (var i = 1; i < inner.Length; i++)
-                light.Sheet([new(inner[i - 1], 0), new(outer[i - 1], 0), new(outer[i], 0), new(inner[i], 0)], bands[band].Lighter(0.2f));
+                light.Sheet([new(inner[i - 1], 0), new(outer[i - 1], 0), new(outer[i], 0), new(inner[i], 0)], bands[band]);
         }
         foreach (var side in Sides)
             m.Include(Props.Cloud, new(side * 35, 0, 0), scale: 2);
@@ -39,18 +39,19 @@ internal static class UpdraftRun
     {
         Spot fan = (0, 0, 20);
         room.Platform((0, 0, 9.4f), (6, 10.8f));
-        room.SpiralStairs(fan.Offset(y: -0.03f), radius: 4.2f, width: 3.4f, bearing: 0, degrees: 360, rise: 0, Surface.Plain.Tinted(Palette.Cream));
+        room.SpiralStairs(
+            fan.Offset(y: -0.03f), radius: 4.2f, width: 3.4f, bearing: 0, degrees: 360, rise: 0, Surface.Plain.Tinted(Palette.Sand));
         room.Updraft(fan, height: 8.5f, radius: 2.5f);
         room.Railing([.. Spaced(215, 505, 24).Select(angle => (Spot)(fan + Bearing(angle, 5.7f)))]);
         room.CoinLine((0, 0, 7), (0, 0, 14), 3);
         room.CoinLine(fan.Offset(y: 2), fan.Offset(y: 7), 3);
 
-        room.Island((-8.6f, -0.1f, 10), 5.8f, (Props.BlossomTree, 290), (Props.Bush, 20), (Props.Bush, 200));
-        room.Island((8.8f, -0.1f, 10.5f), 6, (Props.Tree, 95), (Props.Bush, 350), (Props.Bush, 160));
+        room.Island((-8.6f, -0.1f, 10), 5.8f, (Props.BlossomTree, 275), (Props.Bush, 20), (Props.Bush, 200));
+        room.Island((8.8f, -0.1f, 10.5f), 6, (Props.BlossomTree, 110), (Props.Bush, 350), (Props.Bush, 160));
         room.Put(Props.Bench, (-6.5f, -0.1f, 11.5f), yaw: -60);
         room.Put(Props.Telescope, (6.2f, -0.1f, 12.5f), yaw: 20);
         room.Put(Props.Balloons, (-3.6f, -0.1f, 13));
-        room.Put(Props.Windsock, (4.6f, -0.1f, 14));
+        room.Put(Props.Balloons, (3.8f, -0.1f, 13), yaw: 140);
         room.Bystanders(2, (7, -0.1f, 9), (10, -0.1f, 12), (-8, -0.1f, 9), (-9, -0.1f, 13));
         room.Ambience((0, 4, 10), Sounds.WindLoop);
 
@@ -60,7 +61,7 @@ internal static class UpdraftRun
     // Whoever only jumps comes down on the low lawn, whose spring makes up for it.
     private static void FirstGlide(Room room)
     {
-        room.Island((-7, 6, 26.5f), 5.5f, (Props.BlossomTree, 255), (Props.Bush, 60));
+        room.Island((-7, 6, 26.5f), 5.5f, (Props.Tree, 265), (Props.Bush, 60));
         room.Coins((-3.6f, 6, 23.4f), (-6.5f, 6, 26));
         room.Advice((-9, 9, 31), "Jump, and hold Space to glide");
         room.GlidePath(edge: (-9.4f, 6, 31.4f), to: (-15.5f, 3, 44), coins: 4, hoops: 1);
@@ -120,17 +121,17 @@ internal static class UpdraftRun
     // Nothing to land on: the glide ends in a column of air.
     private static void LeapOfFaith(Room room)
     {
-        Spot fan = (-13, 2, 85.5f);
-        room.Updraft(fan, height: 16.5f, radius: 3.2f);
+        Spot fan = (-13, 5, 85.5f);
+        room.Updraft(fan, height: 13.5f, radius: 3.2f);
         room.GlidePath(edge: (-5.3f, 8, 80.2f), to: fan, coins: 3);
         room.Advice((-6, 11, 80.7f), "Glide into the updraft", range: 6);
-        room.CoinLine(fan.Offset(y: 10), fan.Offset(y: 15), 3);
+        room.CoinLine(fan.Offset(y: 7), fan.Offset(y: 12), 3);
 
         room.Island((-18, 16, 95), 6.5f, (Props.Tree, 250), (Props.Bush, 80));
         room.Put(Props.Turbine(9), (-22.5f, 16, 97.5f));
         room.Put(Props.Windsock, (-14.8f, 16, 99.5f));
 
-        room.Route.Walk((-3, 8, 78.6f)).Glide((-13, 7, 85.5f)).Soar((-13, 18.9f, 85.5f)).Soar((-16.3f, 16, 91.7f));
+        room.Route.Walk((-3, 8, 78.6f)).Glide((-13, 8, 85.5f)).Soar((-13, 18.9f, 85.5f)).Soar((-16.3f, 16, 91.7f));
     }
 
     private static void CrosswindLanding(Room room)
@@ -152,11 +153,20 @@ internal static class UpdraftRun
 
     private static void Vista(Room room)
     {
-        room.PutBelow(Rainbow, (22, 108), yaw: 10, scale: 0.62f);
-        room.Put(Props.HotAirBalloon(Palette.Red), (19, 0.5f, 28), scale: 0.85f);
-        room.Put(Props.HotAirBalloon(Palette.Teal, Palette.Yellow), (-34, 2, 40));
+        // The world opens with the camera raised a little, to take in the sky that the way climbs into.
+        room.CheckPoint.StartPoint.lookPoint.LocalAngles = new(12, 0, 0);
+
+        room.PutBelow(Rainbow, (24, 104), yaw: 8, scale: 0.92f);
+        room.Put(IslandKit.Waterfall, (-8.2f, 6, 21), yaw: 12);
+        room.Put(IslandKit.Waterfall, (21.6f, 13, 56.5f), yaw: -10);
+        room.Island((19, 0.5f, 25), 5.5f, (Props.Pine, 110), (Props.Bush, 200), (Props.Bush, 260));
+        room.Put(Props.Windmill, (19.5f, 0.5f, 26), yaw: 25, scale: 0.85f);
+        room.Put(Props.HotAirBalloon(Palette.Red), (-18, 3, 21), scale: 0.7f);
+        room.Put(Props.HotAirBalloon(Palette.Teal, Palette.Yellow), (-36, 6, 52));
         room.Put(Props.Flock, (6, 9, 36));
-        foreach (var (x, z, scale) in new[] { (-17f, 20f, 1f), (11, 33, 0.8f), (24, 20, 1.1f), (0, 62, 1.5f), (-30, 68, 1.8f) })
-            room.PutBelow(Props.Cloud, (x, z), yaw: x * 3, scale);
+        (float X, float Z, float Scale)[] clouds =
+            [(-9.5f, 6.5f, 0.65f), (9.5f, 6.8f, 0.65f), (19, 23, 0.75f), (-20, 26, 0.8f), (2, 62, 1.3f), (-30, 68, 1.8f)];
+        foreach (var (x, z, scale) in clouds)
+            room.PutBelow(Props.Cloud, (x, z), yaw: x, scale);
     }
 }
