@@ -2,7 +2,9 @@ using static Content.Shapes;
 
 namespace Content;
 
-/// <summary>A palace of glass: panes that give way in the nave, spring bombs up a giant sunflower, then both over the open sky.</summary>
+/// <summary>
+/// A palace of glass: panes that give way in the nave, spring bombs up a giant sunflower, then both over the open sky.
+/// </summary>
 internal static class Glasshouse
 {
     private const float Bounce = 4.5f;
@@ -29,7 +31,7 @@ internal static class Glasshouse
         foreach (var side in Sides)
         {
             room.Put(GlasshouseProps.Border(35), (side * 7, 0, 29.5f));
-            room.Barrier((side * 6.3f, -2, 12), (side * 6.3f, -2, 47), height: 9);
+            room.Barrier((side * 6.4f, -1, 12), (side * 6.4f, -1, 47));
             room.Railing((side * 4.2f, 0, 4.2f), (side * 6.8f, 0, 4.2f), (side * 6.8f, 0, 11));
             room.Put(Props.Palm, (side * 5.6f, 0, 9.5f), yaw: 90 - side * 90);
             room.Put(Props.Bush, (side * 5.6f, 0, 9.3f));
@@ -42,20 +44,29 @@ internal static class Glasshouse
     // Breaking these costs only a tumble into the bed below.
     private static void PanesOverFlowers(Room room)
     {
-        room.Platform((0, -1.3f, 17.25f), (13, 12), Surface.Grass);
-        room.Scatter(IslandKit.Flowers, (-4, -1.3f, 15), (4.5f, -1.3f, 17), (-1, -1.3f, 18), (1, -1.3f, 21), (-4.5f, -1.3f, 20), (3, -1.3f, 14));
-        room.Scatter(Props.Bush, (-5, -1.3f, 17.5f), (5, -1.3f, 20));
+        // Deep enough to stand in when a pane comes back overhead.
+        Spot bed = (0, -2.3f, 17.25f);
+        room.Platform(bed, (14, 12), Surface.Grass);
+        foreach (var side in Sides)
+        {
+            room.Wall(bed.Offset(side * 6.7f, 0, -5.3f), bed.Offset(side * 6.7f, 0, 5.3f), height: 1.6f, seeThrough: true);
+            room.Wall(bed.Offset(-7, 0, side * 5.6f), bed.Offset(7, 0, side * 5.6f), height: 1.7f, seeThrough: true);
+            room.Stairs(bed.Offset(side * 5, 0, -1), (side * 5, 0, 22.5f), width: 2.4f, Surface.Planks, Footing.None);
+            room.Put(Props.Bush, bed.Offset(side * 5, 0, -4.4f));
+            foreach (var z in (float[])[-3, 0, 3])
+                room.Put(IslandKit.Flowers, bed.Offset(side * 1.8f, 0, z), yaw: z * 40, scale: 1.7f);
+        }
         foreach (var z in (float[])[13.75f, 17.25f, 20.75f])
         {
             foreach (var x in (float[])[-1.75f, 1.75f])
-                room.GlassPane((x, 0, z), (3.5f, 3.5f));
+                room.GlassPane((x, 0, z), (3.5f, 3.5f)).Layer = Layers.SeeThrough;
         }
         room.CoinLine((0, 0, 14), (0, 0, 21), 3);
         room.Advice((0, 2.8f, 14), "Glass breaks: keep moving!", range: 7);
 
         room.Platform((0, 0, 25), (13, 5), Paving);
-        room.Put(Props.Bench, (-5.3f, 0, 25), yaw: -90);
-        room.Crate((5, 0, 25));
+        room.Put(Props.Bench, (-5.3f, 0, 26), yaw: -90);
+        room.Crate((5, 0, 26));
         room.Route.Walk((0, 0, 25));
     }
 
@@ -79,9 +90,9 @@ internal static class Glasshouse
         foreach (var angle in Around(7))
             room.Put(IslandKit.Flowers, Stem + Bearing(angle, 4.2f), angle, scale: 1.8f);
         room.Put(Props.Bench, (7, 0, 53), yaw: 130);
-        room.Bystanders(2, (6, 0, 56), (7, 0, 63), (2, 0, 67), (3, 0, 52));
+        room.Bystanders(1, (6, 0, 56), (7, 0, 63), (2, 0, 67), (3, 0, 52));
 
-        room.Stairs((-3, 0, 50.5f), (-7.2f, 2, 55.3f), width: 3.2f, Paving, Footing.None);
+        room.Stairs((-3, 0, 50.5f), (-7.2f, 2, 55.3f), width: 3.2f, Surface.Planks, Footing.None);
         room.RoundPlatform((-8.5f, 2, 57), 2.4f, Paving, Footing.None);
         room.Pillar((-8.5f, 0, 57), 1.9f, 1.5f);
         room.FloorArrow((-1.8f, 0, 49), yaw: -41);
@@ -148,9 +159,11 @@ internal static class Glasshouse
         }
         room.Place("Cornice", court).Show(frame.Build());
         for (var i = 0; i < 9; i++)
-            room.GlassPane(court.Offset((i % 3 - 1) * Pane, Height, (i / 3 - 1) * Pane), (Pane, Pane), holds: 0.7f).Layer = Layers.SeeThrough;
+            room.GlassPane(court.Offset((i % 3 - 1) * Pane, Height, (i / 3 - 1) * Pane), (Pane, Pane), holds: 0.7f)
+                .Layer = Layers.SeeThrough;
 
-        room.Railing((9.8f, 4, 115.8f), (7.7f, 4, 115.8f), (7.7f, 4, 100.7f), (20.3f, 4, 100.7f), (20.3f, 4, 115.8f), (18.2f, 4, 115.8f));
+        room.Railing((9.8f, 4, 115.8f), (7.7f, 4, 115.8f), (7.7f, 4, 100.7f), (20.3f, 4, 100.7f),
+            (20.3f, 4, 115.8f), (18.2f, 4, 115.8f));
         room.Advice(court.Offset(y: Height + 2.5f), "Stand still to drop in", range: 5);
         room.CoinLine(court.Offset(y: 1), court.Offset(y: Height), 3);
         room.CoinRing(court, 2.4f, 6);

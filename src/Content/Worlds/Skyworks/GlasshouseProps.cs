@@ -9,24 +9,27 @@ internal static class GlasshouseProps
     public static Prop Rotunda => field ??= new("Rotunda", m =>
     {
         const float Radius = 13.2f, Eaves = 14;
-        var vault = MeshBuilder.Arc(default, 1, 0, 80, 4).Select(point => new Vector2(point.X * Radius, Eaves + point.Y * 9)).ToArray();
+        var vault = MeshBuilder.Arc(default, 1, 0, 80, 4)
+            .Select(point => new Vector2(point.X * Radius, Eaves + point.Y * 9)).ToArray();
         foreach (var angle in Around(12).Select(angle => angle + 15))
         {
-            m.Paint.Tube([Bearing(angle, Radius), .. vault.Select(point => Bearing(angle, point.X, point.Y))], 0.22f, Palette.White, sides: 5)
-                .Drum(Bearing(angle, Radius), 0.45f, 1, Palette.Teal, 6)
-                .Tube([Bearing(angle, Radius, Eaves - 3), Bearing(angle + 6, Radius, Eaves - 1), Bearing(angle + 15, Radius * 0.97f, Eaves - 0.3f),
-                    Bearing(angle + 24, Radius, Eaves - 1), Bearing(angle + 30, Radius, Eaves - 3)], 0.12f, Palette.White, sides: 4);
+            Vector3[] rib = [Bearing(angle, Radius), .. vault.Select(point => Bearing(angle, point.X, point.Y))];
+            Vector3[] arch = [.. MeshBuilder.Arc(default, 1, 0, 180, 4).Select(point =>
+                Bearing(angle + 15 + point.X * 15, Radius, Eaves - 3 + point.Y * 2.7f))];
+            m.Paint.Tube(rib, 0.22f, Palette.White, sides: 5).Tube(arch, 0.12f, Palette.White, sides: 4)
+                .Drum(Bearing(angle, Radius), 0.45f, 1, Palette.Teal, 6);
             m.SolidPost(0.35f, Eaves, Bearing(angle, Radius));
             for (var i = 1; i < vault.Length; i++)
             {
                 var (low, high) = (vault[i - 1], vault[i]);
-                Vector3[] pane = [Bearing(angle, low.X, low.Y), Bearing(angle + 30, low.X, low.Y), Bearing(angle + 30, high.X, high.Y),
-                    Bearing(angle, high.X, high.Y)];
+                Vector3[] pane = [Bearing(angle, low.X, low.Y), Bearing(angle + 30, low.X, low.Y),
+                    Bearing(angle + 30, high.X, high.Y), Bearing(angle, high.X, high.Y)];
                 m[Surface.Glass].Sheet(pane, Palette.Mint);
                 m.Paint.Beam(pane[0], pane[1], i == 1 ? 0.6f : 0.18f, i == 1 ? Palette.Teal : Palette.White);
             }
         }
-        m.Paint.Lathe(new(0, vault[^1].Y, 0), [new(0, 0), new(2.7f, 0), new(2.2f, 1.2f), new(0.4f, 2.4f), new(0, 5)], Palette.Brass, sides: 12);
+        m.Paint.Lathe(new(0, vault[^1].Y, 0), [new(0, 0), new(2.7f, 0), new(2.2f, 1.2f), new(0.4f, 2.4f), new(0, 5)],
+            Palette.Brass, sides: 12);
     });
 
     /// <summary>A sunflower in a tub, its face 9 m across and 11 m up.</summary>
@@ -34,7 +37,8 @@ internal static class GlasshouseProps
     {
         m.Paint.Drum(default, 2, 1.3f, Palette.Copper, 12, topRadius: 2.4f).Hoop(new(0, 1.3f, 0), 2.6f, 0.4f, Palette.Brick)
             .Disc(new(0, 1.35f, 0), 2.4f, Palette.Brown, sides: 12)
-            .Tube([default, new(0.3f, 4, 0), new(-0.3f, 8, 0.2f), new(0, 10.6f, 0), new(0, 11, -0.8f)], 0.65f, Palette.Green, 0.45f, 7);
+            .Tube([default, new(0.3f, 4, 0), new(-0.3f, 8, 0.2f), new(0, 10.6f, 0), new(0, 11, -0.8f)],
+                0.65f, Palette.Green, 0.45f, 7);
         m.SolidPost(2.4f, 1.4f);
         m.SolidPost(0.7f, 11);
         m.Attach(new Prop("Face", face =>
@@ -45,8 +49,8 @@ internal static class GlasshouseProps
             foreach (var (i, angle) in Around(20).Index())
             {
                 using var petal = face.Paint.At(new(0, 0, i % 2 * 0.15f), new(0, 0, angle));
-                face.Paint.Sheet([new(0, 1.2f, 0), new(0.7f, 2.6f, -0.1f), new(0.5f, 3.6f, -0.1f), new(0, 4.4f, -0.1f), new(-0.5f, 3.6f, -0.1f),
-                    new(-0.7f, 2.6f, -0.1f)], i % 2 == 0 ? Palette.Gold : Palette.Orange);
+                face.Paint.Sheet([new(0, 1.2f, 0), new(0.7f, 2.6f, -0.1f), new(0.5f, 3.6f, -0.1f), new(0, 4.4f, -0.1f),
+                    new(-0.5f, 3.6f, -0.1f), new(-0.7f, 2.6f, -0.1f)], i % 2 == 0 ? Palette.Gold : Palette.Orange);
             }
         }), new(0, 11, -1.1f), new(-10, 0, 0));
     });
@@ -68,12 +72,14 @@ internal static class GlasshouseProps
         Vector2[] outline = [.. MeshBuilder.Arc(default, radius * 1.03f, 130, 410, 10), new(0, radius * 1.35f)];
         using var sunlit = m.Paint.Glowing(0.4f);
         m.Paint.Extrude(new(0, -0.15f, 0), outline, 0.3f, Palette.Lime, 0.08f, Tipped)
-            .Tube([new(0, -0.4f, 0), new(0, -0.7f, -radius), new(0, -2, -stem * 0.75f), new(0, -3.5f, -stem)], 0.2f, Palette.Green, 0.35f, 5)
+            .Tube([new(0, -0.4f, 0), new(0, -0.7f, -radius), new(0, -2, -stem * 0.75f), new(0, -3.5f, -stem)],
+                0.2f, Palette.Green, 0.35f, 5)
             .Plane(new(0, 0.02f, 0), new(0.16f, radius * 1.9f), Palette.Green);
         foreach (var side in Sides)
         {
             foreach (var along in (float[])[-0.4f, 0, 0.4f])
-                m.Paint.Plane(new(side * radius * 0.3f, 0.015f, along * radius), new(0.1f, radius * 0.75f), Palette.Green, new(0, side * 55, 0));
+                m.Paint.Plane(new(side * radius * 0.3f, 0.015f, along * radius), new(0.1f, radius * 0.75f),
+                    Palette.Green, new(0, side * 55, 0));
         }
         m.Fit(leaf =>
         {
@@ -85,10 +91,12 @@ internal static class GlasshouseProps
     /// <summary>A trough along z, overflowing with shrubs and flowers.</summary>
     public static Prop Border(float length) => new("Border", m =>
     {
-        m.Paint.Box(new(0, -0.1f, 0), new(1.5f, 1.4f, length), Palette.White).Slat(new(0, 0.3f, 0), new(1.56f, 0.25f, length + 0.06f), Palette.Teal);
+        m.Paint.Box(new(0, -0.1f, 0), new(1.5f, 1.4f, length), Palette.White)
+            .Slat(new(0, 0.3f, 0), new(1.56f, 0.25f, length + 0.06f), Palette.Teal);
         foreach (var (i, z) in Spaced(0.9f - length / 2, length / 2 - 0.9f, 1.7f).Index())
         {
-            m.Paint.Mound(new(0, 0.6f, z), new(0.75f, i % 2 == 0 ? 1.1f : 0.4f, 1), i % 2 == 0 ? Palette.Green : Palette.Grass, sides: 6);
+            m.Paint.Mound(new(0, 0.6f, z), new(0.75f, i % 2 == 0 ? 1.1f : 0.4f, 1),
+                i % 2 == 0 ? Palette.Green : Palette.Grass, sides: 6);
             if (i % 2 == 1)
                 m.Include(IslandKit.Flowers, new(0, 0.75f, z), i * 70, scale: 1.3f);
         }

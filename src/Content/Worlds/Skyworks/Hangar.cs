@@ -76,13 +76,15 @@ internal static class Hangar
     // Each panel is a wall of its own, so that only the one that hides the player fades.
     private static void Vault(Room room)
     {
-        Vector3[] arch = [.. MeshBuilder.Arc(default, 1, 0, 180, 11).Select(point => new Vector3(point.X * 27, point.Y * 20 - 1, 0))];
+        Vector3[] arch =
+            [.. MeshBuilder.Arc(default, 1, 0, 180, 11).Select(point => new Vector3(point.X * 27, point.Y * 20 - 1, 0))];
         var ribs = new MeshBuilder();
         for (var i = 1; i < arch.Length; i++)
         {
             var (start, end) = (arch[i - 1], arch[i]);
             var isSkylight = i is 4 or 6 or 8;
-            var cladding = isSkylight ? Surface.Glass : Surface.Corrugated with { Color = i % 2 == 0 ? Palette.Sky : Palette.White, Size = 1.2f };
+            var cladding =
+                isSkylight ? Surface.Glass : Surface.Corrugated with { Color = i % 2 == 0 ? Palette.Sky : Palette.White, Size = 1.2f };
             room.Block(start with { Z = Middle }, (0.3f, Vector3.Distance(start, end), Back - Front), cladding, seeThrough: true)
                 .Transform.LocalRotation = Quaternion.FromTo(Vector3.Up, end - start);
 
@@ -147,7 +149,8 @@ internal static class Hangar
         room.Railing((-3.1f, Catwalk, 60), (-3.1f, Catwalk, 77.8f));
         room.Walkway((-5, Catwalk, 59.8f), (-5, Catwalk, 78), width: 4, Decking, Footing.None);
         room.FloorArrow((-5, Catwalk, 58.5f));
-        Spot[] hangers = [(15.3f, 15.2f, 59.7f), (15.3f, 15.2f, 53.3f), (-6.9f, 18, 65), (-3.1f, 18.6f, 65), (-6.9f, 18, 72), (-3.1f, 18.6f, 72)];
+        Spot[] hangers =
+            [(15.3f, 15.2f, 59.7f), (15.3f, 15.2f, 53.3f), (-6.9f, 18, 65), (-3.1f, 18.6f, 65), (-6.9f, 18, 72), (-3.1f, 18.6f, 72)];
         foreach (var hanger in hangers)
             room.Rope(hanger, hanger with { Y = Catwalk }, sag: 0);
         room.Coins((14, Catwalk, 58), (10, Catwalk, 58), (-2, Catwalk, 58));

@@ -43,7 +43,7 @@ internal static class IslandKit
     }
 
     /// <summary>
-    /// Marks a glide from an edge towards a spot: an arrow to jump at, coins where the glider will be, and so many hoops round them.
+    /// Marks a glide from an edge towards a spot: an arrow to jump at, coins where the glider will be, and hoops.
     /// </summary>
     public static void GlidePath(this Room room, Spot edge, Spot to, int coins, int hoops = 0)
     {

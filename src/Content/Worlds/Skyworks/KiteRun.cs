@@ -2,7 +2,9 @@ using static Content.Shapes;
 
 namespace Content;
 
-/// <summary>A race at a kite festival: hurdles, a hop across flying kites, a climb, a choice of lanes and a slide to the finish.</summary>
+/// <summary>
+/// A race at a kite festival: hurdles, a hop across flying kites, a climb, a choice of lanes and a slide to the finish.
+/// </summary>
 internal static class KiteRun
 {
     private const float TrackWidth = 8;
@@ -178,7 +180,8 @@ internal static class KiteRun
     {
         room.Put(Props.Arch(text, TrackWidth + 1.8f, color), at, scale: 0.8f);
         room.Place("Chequered line", at).Show(
-            new MeshBuilder().Plane(new(0, 0.025f, 0), new(TrackWidth, 2), Color.White).Build(), Surface.Checker.Material, castsShadow: false);
+            new MeshBuilder().Plane(new(0, 0.025f, 0), new(TrackWidth, 2), Color.White).Build(), Surface.Checker.Material,
+                castsShadow: false);
     }
 
     private static void Stand(Room room, Spot at, int side)

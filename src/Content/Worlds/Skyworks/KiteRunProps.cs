@@ -19,7 +19,8 @@ internal static class KiteRunProps
             {
                 head.Paint.Sphere(new(-1, 0.9f, side * 1.4f), 0.75f, Palette.White, 8)
                     .Sphere(new(-1.25f, 0.95f, side * 1.85f), 0.36f, Palette.Ink, 6)
-                    .Tube([new(0.4f, 1.5f, side * 0.9f), new(1.2f, 3, side * 1.3f), new(2.6f, 3.7f, side * 1.5f)], 0.4f, Palette.Gold, 0.03f, 5)
+                    .Tube([new(0.4f, 1.5f, side * 0.9f), new(1.2f, 3, side * 1.3f), new(2.6f, 3.7f, side * 1.5f)],
+                        0.4f, Palette.Gold, 0.03f, 5)
                     .Cone(new(-3.4f, -0.95f, side * 0.85f), 0.25f, 0.6f, Palette.White, new(180, 0, 0), 4);
             }
         }));
@@ -75,8 +76,10 @@ internal static class KiteRunProps
             for (var i = 1; i <= 5; i++)
             {
                 foreach (var side in Sides)
-                    tail.Paint.Sheet([new(-i, i * -0.3f, 0), new(-i - 0.3f, i * -0.3f, side * 0.6f), new(-i + 0.3f, i * -0.3f + 0.2f, side * 0.6f)],
-                        Palette.Festive[i]);
+                {
+                    using var bow = tail.Paint.At(new(-i, i * -0.3f, 0));
+                    tail.Paint.Sheet([default, new(-0.3f, 0, side * 0.6f), new(0.3f, 0.2f, side * 0.6f)], Palette.Festive[i]);
+                }
             }
         }), tips[3]);
     });

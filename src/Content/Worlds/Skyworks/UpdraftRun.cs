@@ -2,9 +2,12 @@ using static Content.Shapes;
 
 namespace Content;
 
-/// <summary>The first sight of the sky: fans lift the player from island to island, and each height is spent on a longer glide.</summary>
+/// <summary>
+/// The first sight of the sky: fans lift the player from island to island, and each height is spent on a longer glide.
+/// </summary>
 internal static class UpdraftRun
 {
+    private static readonly Surface Court = Surface.Plain.Tinted(Palette.Sand);
     private static readonly Surface Boards = Surface.Planks.Tinted(Palette.Wood.Lighter(0.15f));
 
     /// <summary>An arc across x, 76 m wide, that stands on its spot.</summary>
@@ -39,20 +42,18 @@ internal static class UpdraftRun
     {
         Spot fan = (0, 0, 20);
         room.Platform((0, 0, 9.4f), (6, 10.8f));
-        room.SpiralStairs(
-            fan.Offset(y: -0.03f), radius: 4.2f, width: 3.4f, bearing: 0, degrees: 360, rise: 0, Surface.Plain.Tinted(Palette.Sand));
+        room.SpiralStairs(fan.Offset(y: -0.03f), radius: 4.2f, width: 3.4f, bearing: 0, degrees: 360, rise: 0, Court);
         room.Updraft(fan, height: 8.5f, radius: 2.5f);
         room.Railing([.. Spaced(215, 505, 24).Select(angle => (Spot)(fan + Bearing(angle, 5.7f)))]);
         room.CoinLine((0, 0, 7), (0, 0, 14), 3);
         room.CoinLine(fan.Offset(y: 2), fan.Offset(y: 7), 3);
 
-        room.Island((-8.6f, -0.1f, 10), 5.8f, (Props.BlossomTree, 275), (Props.Bush, 20), (Props.Bush, 200));
-        room.Island((8.8f, -0.1f, 10.5f), 6, (Props.BlossomTree, 110), (Props.Bush, 350), (Props.Bush, 160));
+        room.Island((-8.6f, -0.1f, 10), 5.8f, (Props.BlossomTree, 262), (Props.Bush, 20), (Props.Bush, 200));
+        room.Island((8.8f, -0.1f, 10.5f), 6, (Props.BlossomTree, 105), (Props.Bush, 350), (Props.Bush, 160));
         room.Put(Props.Bench, (-6.5f, -0.1f, 11.5f), yaw: -60);
         room.Put(Props.Telescope, (6.2f, -0.1f, 12.5f), yaw: 20);
-        room.Put(Props.Balloons, (-3.6f, -0.1f, 13));
-        room.Put(Props.Balloons, (3.8f, -0.1f, 13), yaw: 140);
-        room.Bystanders(2, (7, -0.1f, 9), (10, -0.1f, 12), (-8, -0.1f, 9), (-9, -0.1f, 13));
+        room.Put(Props.Balloons, (-7.5f, -0.1f, 14.8f));
+        room.Bystanders(1, (7, -0.1f, 9), (10, -0.1f, 12), (8, -0.1f, 14));
         room.Ambience((0, 4, 10), Sounds.WindLoop);
 
         room.Route.Walk((0, 0, 16.5f)).Soar((0, 8.9f, 20)).Soar((-5, 6, 25));
@@ -89,7 +90,8 @@ internal static class UpdraftRun
         room.CoinLine((-9, 3, 48.6f), (11, 3, 48.6f), 6);
 
         room.Platform((16, 3, 48), (8, 8));
-        room.Railing((12.2f, 3, 44.2f), (19.8f, 3, 44.2f), (19.8f, 3, 51.8f));
+        room.Railing((12.2f, 3, 44.2f), (19.8f, 3, 44.2f), (19.8f, 3, 51.8f), (17.8f, 3, 51.8f));
+        room.Railing((12.2f, 3, 50.4f), (12.2f, 3, 51.8f), (14.2f, 3, 51.8f));
         room.Put(Props.Planter, (16, 3, 44.9f));
         room.Scatter(Props.Lamp, (19.2f, 3, 44.8f), (12.6f, 3, 51.4f));
         room.FloorArrow((16, 3, 49.5f));
@@ -151,21 +153,20 @@ internal static class UpdraftRun
         room.Exit((-18, 12, 126));
     }
 
+    // Kept low and to the sides, so that all of it is in the picture from the checkpoint.
     private static void Vista(Room room)
     {
-        // The world opens with the camera raised a little, to take in the sky that the way climbs into.
-        room.CheckPoint.StartPoint.lookPoint.LocalAngles = new(12, 0, 0);
-
-        room.PutBelow(Rainbow, (24, 104), yaw: 8, scale: 0.92f);
-        room.Put(IslandKit.Waterfall, (-8.2f, 6, 21), yaw: 12);
+        room.PutBelow(Rainbow, (6.5f, 39), scale: 0.35f);
+        room.Put(IslandKit.Waterfall, (-7.2f, 6, 20.9f), yaw: 2);
         room.Put(IslandKit.Waterfall, (21.6f, 13, 56.5f), yaw: -10);
-        room.Island((19, 0.5f, 25), 5.5f, (Props.Pine, 110), (Props.Bush, 200), (Props.Bush, 260));
-        room.Put(Props.Windmill, (19.5f, 0.5f, 26), yaw: 25, scale: 0.85f);
-        room.Put(Props.HotAirBalloon(Palette.Red), (-18, 3, 21), scale: 0.7f);
-        room.Put(Props.HotAirBalloon(Palette.Teal, Palette.Yellow), (-36, 6, 52));
+        room.Island((28, 0, 38), 6, (Props.Pine, 110), (Props.Bush, 200), (Props.Bush, 250));
+        room.Spring((24.4f, 0, 41.2f), height: 8);
+        room.Put(Props.Windmill, (28.5f, 0, 38), yaw: 25, scale: 0.8f);
+        room.Put(Props.HotAirBalloon(Palette.Red), (-24, 0.6f, 30), scale: 0.75f);
+        room.Put(Props.HotAirBalloon(Palette.Teal, Palette.Yellow), (-33, 14, 74));
         room.Put(Props.Flock, (6, 9, 36));
         (float X, float Z, float Scale)[] clouds =
-            [(-9.5f, 6.5f, 0.65f), (9.5f, 6.8f, 0.65f), (19, 23, 0.75f), (-20, 26, 0.8f), (2, 62, 1.3f), (-30, 68, 1.8f)];
+            [(-9.5f, 6.5f, 0.65f), (9.5f, 6.8f, 0.65f), (28, 35, 0.8f), (-20, 23, 0.6f), (2, 62, 1.3f), (-30, 68, 1.8f)];
         foreach (var (x, z, scale) in clouds)
             room.PutBelow(Props.Cloud, (x, z), yaw: x, scale);
     }
