@@ -97,7 +97,13 @@ internal static class Hangar
         }
         room.Place("Ribs").Show(ribs.Build());
         foreach (var side in Sides)
+        {
             room.Platform((side * 27, -1, Middle), (4, Back - Front + 3), Decking);
+            room.Put(Props.Propeller(2.4f, 60), (side * 25.2f, 4.2f, 50), yaw: side * 90);
+            room.Put(Props.Board($"DOCK {(side < 0 ? 'A' : 'B')}", 4.5f, Palette.Red), (side * 26.2f, 2.2f, 41.8f), yaw: side * 90);
+            room.Row(Props.OilDrum(Palette.Teal), (side * 25.7f, -1, 54), (side * 25.7f, -1, 58), 3);
+        }
+        room.Bunting((-21, 10.5f, Front - 1), (21, 10.5f, Front - 1), sag: 2.5f);
         room.Put(Props.Board("HANGAR", 9), (0, 17, Front - 0.9f), scale: 1.6f);
         room.Ambience((0, 4, 50), Sounds.MachineLoop);
     }
@@ -174,6 +180,7 @@ internal static class Hangar
             room.Put(Props.Flag(Palette.Red), (side * 6.3f, 0, 118.7f));
             room.Put(Props.Planter, (side * 6, 0, 124), yaw: 90);
         }
+        room.FloorArrow((0, 0, 124));
         room.Route.Jump((-5, 8.3f, 83)).Walk((-4.6f, 8.3f, 94)).Jump((-2.5f, 5, 102)).Walk((-2.5f, 5, 113)).Jump((-1.5f, 0, 121));
         room.Exit((0, 0, 131));
     }
