@@ -80,6 +80,10 @@ internal static class BarrelRamp
         room.Route.Walk((9.5f, 5, 60.9f)).Wait(() => barrels.SecondsUntil((12, 5, 60.9f)) is < 0.2f or > 1.2f)
             .Dodge(barrels, (44, 9, 60.9f)).Walk((48, 9, 63));
         room.PutBelow(Props.Works((22, 10, 6), Palette.Purple), at: (25, 70));
+
+        // Depth is hard to judge from the side, so no dodge may end over a railing.
+        foreach (var side in Joinery.Sides)
+            room.Barrier(from: (12, 5, 62 + side * 2.4f), to: (43, 9, 62 + side * 2.4f));
     }
 
     private static void Vats(Room room)
@@ -114,6 +118,7 @@ internal static class BarrelRamp
         room.Railing((66, 8.75f, 89.6f), (48.5f, 6.1f, 89.6f));
         room.Railing((43.5f, 5.4f, 89.6f), (20.8f, 2, 89.6f), (20.8f, 2, 87.2f), (9.2f, 2, 87.2f), (9.2f, 2, 101.8f));
         room.Railing((66, 8.75f, 94.4f), (20.8f, 2, 94.4f), (20.8f, 2, 101.8f), (18, 2, 101.8f));
+        room.Barrier(from: (66, 8.75f, 94.4f), to: (21, 2, 94.4f));
         room.CoinLine(from: (42, 5.15f, 90.9f), to: (24, 2.45f, 90.9f), count: 7);
         room.Route.Jump((46, 6.1f, 86.5f)).Walk((45.5f, 6.1f, 88.6f)).Wait(() => barrels.SecondsUntil((45, 5.6f, 90.9f)) > 1.3f)
             .Walk((44.5f, 5.5f, 90.9f), (19, 2, 90.9f), (14, 2, 95));

@@ -23,7 +23,7 @@ internal static class BoilerRow
         room.BoosterPoint(at: (4.4f, 0, 9.5f), Boosters.Shield);
         foreach (var side in Joinery.Sides)
             room.Railing((side * 4, 0, 4.2f), (side * 6.8f, 0, 4.2f), (side * 6.8f, 0, 13.8f), (side * 3.5f, 0, 13.8f));
-        room.Put(Props.Sign("BOMBERS! KEEP RUNNING", 3.6f, Palette.Red), at: (-4.9f, 0, 13), yaw: -15);
+        room.Put(Props.Sign("KEEP RUNNING!", 3.6f, Palette.Red), at: (-4.9f, 0, 13), yaw: -15);
         room.Brazier(at: (-5.6f, 0, 8));
         Brink(room, at: (0, 0, 13.7f), width: 7);
         Brink(room, at: (0, 0, 16.5f), width: 8);

@@ -103,8 +103,8 @@ internal static class PourFloor
             (12, -2, 52.5f));
         room.CoinLine(from: (21, -2, 61), to: (29, -2, 61), count: 3);
         room.Route.Walk(first, second, (-14, -2, 45.6f)).Hop((-14.5f, -2, 51.5f)).Jump(onMould).Walk((-14, -2, 53),
-            (-12, -2, 52.5f))
-            .Jump((-6.2f, -1.6f, 52.5f), island, (6.2f, -1.6f, 52.5f), (12, -2, 52.5f))
+            (-10.6f, -2, 52.5f))
+            .Hop((-6.2f, -1.6f, 52.5f)).Jump(island, (6.2f, -1.6f, 52.5f), (12, -2, 52.5f))
             .Walk((14.5f, -2, 54.1f)).Hop(last).Walk((17.5f, -2, 61)).Wait(() => bridge.IsOpen).Walk((33, -2, 61));
     }
 
