@@ -110,7 +110,13 @@ public static class GroundKit
             var top = -Thickness - MathF.Abs(slope) * size.Y / 2;
             var (center, block) = (new Vector3(0, (top - depth - 1) / 2, 0), new Vector3(size.X - 0.1f, depth + 1 + top, size.Y - 0.1f));
             floor.Add(new BoxCollider { Center = center, Size = block });
-            floor.Show(new MeshBuilder().Box(center, block, Color.White, bevel: 0).Build(), room.Theme.Wall.Material);
+            var masonry = new MeshBuilder().Box(center, block, Color.White, bevel: 0);
+            if (slope != 0)
+            {
+                var infill = block with { Y = MathF.Abs(slope) * size.Y };
+                masonry.Wedge(Vector3.Down * Thickness, infill, Color.White, new(0, slope < 0 ? 180 : 0, 0));
+            }
+            floor.Show(masonry.Build(), room.Theme.Wall.Material);
         }
         else if (kind != Footing.None)
         {

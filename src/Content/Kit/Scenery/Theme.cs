@@ -18,8 +18,7 @@ public sealed class Theme
         Surroundings =
         [
             new(125, 230, 85, () => [Backdrops.Hills]) { Scale = (0.8f, 1.4f) },
-            new(46, 130, 52, () => [Backdrops.Village, Backdrops.Docks, Props.Freighter(Palette.Navy), Backdrops.Village,
-                Backdrops.Beacon]) { FacesRooms = true },
+            new(46, 130, 52, () => [Backdrops.Village, Backdrops.Docks, Props.Freighter(Palette.Navy), Backdrops.Village]) { FacesRooms = true },
             new(24, 70, 36, () => [Props.Sailboat(Palette.Coral), Backdrops.PalmIslet, Props.Buoy, Props.Tugboat(Palette.Teal),
                 Props.Rocks, Props.Sailboat(Palette.Blue)]),
             new(12, 50, 70, () => [Props.Flock]) { Altitude = (4, 10) },

@@ -16,12 +16,6 @@ internal static class Backdrops
         m.Include(Props.Rocks, new(5, 0.3f, 1));
     });
 
-    public static Prop Beacon => field ??= new("Beacon", m =>
-    {
-        m.Include(Props.Rocks, scale: 3);
-        m.Include(Props.Lighthouse(13, 2), new(0, 5, 0));
-    });
-
     /// <summary>A wharf with two cranes and piles of containers, 50 m long.</summary>
     public static Prop Docks => field ??= new("Docks", m =>
     {

@@ -225,8 +225,8 @@ public static partial class Props
     {
         var bands = Spaced(0, height, 2.8f);
         for (var i = 1; i < bands.Length; i++)
-            m.Paint.Lathe(default, [new(radius, bands[i - 1]), new(radius, bands[i])], i % 2 == 0 ? Palette.Red : Palette.White,
-                sides: 18);
+            m[Surface.Stone].Lathe(default, [new(radius, bands[i - 1]), new(radius, bands[i])],
+                i % 2 == 0 ? Palette.Red : Palette.White, sides: 24);
 
         using var top = m.Paint.At(new(0, height, 0), scale: new(radius));
         m.Paint.Lathe(default, [new(1, -0.25f), new(1.3f, 0), new(1.3f, 0.1f), new(0, 0.1f)], Palette.Navy, sides: 18)

@@ -30,7 +30,7 @@ internal static class Breakwater
         room.Mole((0, 0, 8), (8, 8));
         room.Railing((-3.8f, 0, 4.3f), (-3.8f, 0, 11.8f), (-2.2f, 0, 11.8f));
         room.Railing((3.8f, 0, 4.3f), (3.8f, 0, 11.8f), (2.2f, 0, 11.8f));
-        room.Put(Props.Sign("ROTTEN PLANKS", 3, Palette.Red), (3.2f, 0, 10.8f), yaw: 20, scale: 0.8f);
+        room.Put(Props.Sign("KEEP RUNNING", 3, Palette.Red), (3.3f, 0, 10.6f), yaw: 25);
         room.Put(Props.Lifebelt, (-3, 0, 11));
         room.CollapsingPlanks((0, 0, 12), (0, 0, 22.5f), width: 4, shake: 0.7f);
 
@@ -55,7 +55,7 @@ internal static class Breakwater
         room.Mole((-0.75f, 0, 30), (11.5f, 15));
         room.Railing((-6.3f, 0, 22.8f), (-6.3f, 0, 37.3f), (4.8f, 0, 37.3f), On(4.8f, 0, 2.1f));
         room.Railing((2.2f, 0, 22.7f), (4.8f, 0, 22.7f), On(4.8f, 0, -2.1f));
-        Sentry(room, (-2, 2, 41), watches: ((-0.75f, 0, 32), (11, 4, 10)));
+        Sentry(room, (-2, 1.5f, 40.5f), watches: ((-0.75f, 0, 32.5f), (11, 4, 9)));
         room.Put(Props.ArrowSign(), (1.5f, 0, 36.5f));
         room.Put(Props.CargoPile, (-5, 0, 31), yaw: 90);
         room.Put(Props.Lamp, (-5.6f, 0, 36.6f));
@@ -72,7 +72,7 @@ internal static class Breakwater
         room.Mole(On(26.5f, 2), (5, 4));
         room.CollapsingPlanks(On(29, 2), On(39.5f, 2), width: 3, shake: 0.7f);
         room.Railing(On(5, 0, 1.8f), On(13.8f, 0, 1.8f));
-        room.Put(Props.Lamp, On(11, 0, 1.5f));
+        room.Put(Props.Bench, On(11, 0, 1.3f));
         room.Put(Props.Bollard, On(19, 1, 1.5f));
         room.Put(Props.Gull, On(19, 1.76f, 1.5f), yaw: 50);
         room.Put(Props.Lifebelt, On(27.5f, 2, 1.5f));
@@ -92,12 +92,11 @@ internal static class Breakwater
         room.Put(Props.Cask, On(41, 2, 1.4f));
         room.Put(Props.Board("NO FISHING", 3.4f, Palette.Teal), On(49.5f, 3.6f, -2.05f));
         room.Put(Props.Flag(Palette.Red), On(50.5f, 6.5f, 1.6f));
-        room.Bunting(On(50.5f, 10.5f, 1.6f), On(68, 7.4f, 1.5f), sag: 1);
 
         foreach (var board in (Spot[])[On(55.5f, 5.5f), On(61, 4.5f)])
         {
             room.CollapsingTile(board, (3, 3.4f), yaw: 90, shake: 0.9f);
-            room.Put(Props.Gantry(3.4f, board.Y + 0.1f, Palette.DarkWood), board with { Y = -1.5f, Z = Line + 2.2f }, solid: false);
+            room.Put(SeaWall.Davit(board.Y + 1.5f), On(board.X, -1.5f, 2.2f));
             room.Coins(board);
         }
         room.Platform(On(58.5f, -1.5f, 0.7f), (13, 5.4f));
@@ -121,7 +120,7 @@ internal static class Breakwater
             room.Block(On(x, 0), (0.7f, 1, 3.4f), Surface.Stripes);
             room.CoinArc(On(x - 1.6f, 0.8f), On(x + 1.6f, 0.8f), 3, 0.9f);
         }
-        Sentry(room, On(90, 2.4f, 4.5f), watches: (On(82, 0), (9, 4, 4)));
+        Sentry(room, On(86.5f, 2, 6), watches: (On(81, 0), (8, 4, 4)));
         room.Route.Walk(On(78, 0)).Jump(On(83.5f, 0), On(88.5f, 0)).Walk(On(Home - 1, 0));
     }
 
@@ -151,14 +150,14 @@ internal static class Breakwater
 
         Bridge(room, from: 37, shooterSide: 1);
         room.Mole((Home, 0, 53), (9, 8));
-        room.Put(Props.Lifebelt, (Home - 3.6f, 0, 56));
-        room.Put(Props.CargoPile, (Home + 3.3f, 0, 53), yaw: 90);
-        room.Railing((Home - 4.3f, 0, 49.2f), (Home - 4.3f, 0, 56.8f));
+        room.Put(Props.Lamp, (Home - 3.8f, 0, 56.3f));
+        room.Crate((Home + 3, 0, 53), coins: 4);
         Bridge(room, from: 57, shooterSide: -1);
         room.Mole((Home, 0, 72.5f), (8, 7));
         foreach (var side in Shapes.Sides)
         {
             room.Railing((Home + side * 3.8f, 0, 69.2f), (Home + side * 3.8f, 0, 75.8f));
+            room.Put(SeaWall.Battlement, (Home + side * 4.2f, 0, 53), yaw: 90);
             room.PutBelow(SeaWall.Armour, (Home + side * 5.6f, 53), yaw: side * 90);
         }
     }

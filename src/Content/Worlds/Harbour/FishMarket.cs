@@ -63,18 +63,19 @@ internal static class FishMarket
         room.Railing((-11.8f, 0, 20.2f), (-11.8f, 0, 22.8f));
         room.Railing((-11.8f, 0, 27.2f), (-11.8f, 0, 31.8f));
         room.Railing((-11.8f, 0, 36.2f), (-11.8f, 0, 45));
+        room.Put(Props.Stall(Palette.Pink), (10.6f, 0, 32.6f), yaw: 90);
+        room.Scatter(Props.BlossomTree, (-9.5f, 0, 21.5f), (9.5f, 0, 21.5f));
         room.Put(Props.Stall(Palette.Purple), (-10, 0, 29.5f), yaw: -90);
         room.Put(MarketProps.DryingRack, (-10.4f, 0, 39.5f), yaw: 90);
-        room.Put(Props.CargoPile, (7, 0, 43.8f));
-        room.Scatter(Props.FishBox, (3.6f, 0, 41), (-3.2f, 0, 39), (9.5f, 0, 31));
-        room.Put(Props.Sign("FEED ME 3 FISH", 3.6f, Palette.Purple), (4.6f, 0, 38.5f), yaw: 15);
+        room.Put(Props.CargoPile, (8, 0, 44));
+        room.Scatter(Props.FishBox, (3.4f, 0, 42.5f), (-3.6f, 0, 37));
+        room.Put(Props.Sign("FEED ME 3 FISH", 3.6f, Palette.Purple), (5.6f, 0, 41), yaw: 10);
         room.Bystanders(3, [(-6, 0, 22), (6, 0, 22), (7, 0, 31), (-6, 0, 29), (3, 0, 13), (-3, 0, 14)]);
         room.Ambience((-20, 0, 30), Sounds.SeaLoop, range: 45);
         room.TourZone(
             (0, 0, 22), (24, 4, 3),
-            new View((0, 1, 38), Pitch: 8, Distance: 10, Seconds: 0.9f),
-            new View(BoatFish, Yaw: -70, Pitch: 25, Distance: 14, Seconds: 0.7f),
-            new View(RoofFish, Yaw: 60, Pitch: 20, Distance: 14, Seconds: 0.7f));
+            new View(BoatFish, Yaw: -70, Pitch: 25, Distance: 14, Seconds: 0.9f),
+            new View(RoofFish, Yaw: 60, Pitch: 16, Distance: 15, Seconds: 0.9f));
     }
 
     private static void Boats(Room room, Usable lastFish, Usable fish)
@@ -115,7 +116,7 @@ internal static class FishMarket
         room.Railing((13.2f, 0, 20.2f), (26.8f, 0, 20.2f), (26.8f, 0, 45), (12.2f, 0, 45));
         room.Block((12.8f, 0, 26), (3.2f, 1.2f, 3.6f), Ice);
         room.Block((16, 0, 26), (3.1f, 2.4f, 4), Ice);
-        room.Put(MarketProps.Store("ICE", (7, 3.6f, 7), Surface.Corrugated.Tinted(Palette.Sky)), (21.1f, 0, 25.5f), yaw: 90);
+        room.Put(MarketProps.Store("ICE", (7, 3.6f, 7), Surface.Corrugated.Tinted(Palette.Blue)), (21.1f, 0, 25.5f), yaw: 90);
         Canopy(room, (21.5f, 3.6f, 32.7f), Palette.Red);
         room.Put(MarketProps.Store("KIPPERS", (7, RoofFish.Y, 8), Surface.Bricks), RoofFish with { Y = 0 }, yaw: 90);
         room.Put(MarketProps.Flue, RoofFish.Offset(x: 2.8f, z: 2.2f));
@@ -128,25 +129,24 @@ internal static class FishMarket
         room.Coins((4, 0, 29.5f), (8, 0, 26), (12.8f, 1.2f, 26), (16, 2.4f, 26), (21.5f, 3.6f, 26), (13.5f, 3, 40), (8, 0, 38));
         room.CoinArc((21.5f, 3.6f, 28.5f), (21.5f, 3.6f, 32.7f), 3, 1.5f);
         room.Route.Walk((8, 0, 26)).Jump((12.8f, 1.2f, 26), (16, 2.4f, 26), (21, 3.6f, 26), (21.5f, 3.6f, 32.7f), (21, 4.6f, 38))
-            .Use(fish).Jump((13.5f, 3, 40)).Walk((7, 0, 36), (2, 0, 35));
+            .Use(fish).Jump((13.5f, 3, 40)).Walk((8, 0, 37), (3, 0, 32.5f), (0, 0, 32.5f));
     }
 
     private static void Canopy(Room room, Spot top, Color color) => room.Put(MarketProps.Canopy(color, top.Y), top with { Y = 0 });
 
     private static void LuckyDip(Room room)
     {
-        room.Platform((0, 0, 53), (15, 14), Surface.Planks.Tinted(Palette.Cream));
+        room.Platform((0, 0, 53), (15, 14), Surface.Planks.Tinted(Palette.Mint));
         room.Walkway((0, 0, 60), (0, 0, 66), width: 5);
         foreach (var side in Shapes.Sides)
         {
             room.Railing((side * 7.3f, 0, 46.2f), (side * 7.3f, 0, 59.8f), (side * 2.4f, 0, 59.8f), (side * 2.4f, 0, 65.8f));
             room.Put(Props.Lamp, (side * 6.7f, 0, 59.2f));
+            room.Bunting((side * 6.7f, 3.9f, 59.2f), (side * 2.5f, 5.2f, 59), sag: 0.4f);
+            room.Bunting((side * 6.7f, 3.9f, 59.2f), (side * 7, 5, 46));
             room.Put(Props.Bench, (side * 6.5f, 0, 50), yaw: side * 90);
         }
-        room.Bunting((-6.7f, 3.9f, 59.2f), (-3.3f, 5, 46));
-        room.Bunting((6.7f, 3.9f, 59.2f), (3.3f, 5, 46));
-        room.Put(Props.Sign("LUCKY DIP", 3.4f, Palette.Purple), (-4.4f, 0, 58.6f));
-        room.Put(Props.Sign("ONE GOES BANG", 3.4f, Palette.Red), (4.4f, 0, 58.6f));
+        room.Put(Props.Arch("LUCKY DIP: ONE GOES BANG", 7, Palette.Purple), (0, 0, 59), scale: 0.72f);
 
         var chest = room.Chest((-3, 0, 55.5f));
         room.BombChest((2.8f, 0, 55.5f));

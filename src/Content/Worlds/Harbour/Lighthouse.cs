@@ -7,7 +7,8 @@ namespace Content;
 internal static class Lighthouse
 {
     private const float IslandRadius = 24, TerraceRadius = 13, StairRadius = 7, StairWidth = 4;
-    private const float Climb = 26, FirstBearing = 270, Winding = 630;
+    private const float StairEdge = StairRadius + StairWidth / 2 - 0.15f;
+    private const float Climb = 25, FirstBearing = 270, Winding = 540;
 
     /// <summary>The height of the unseen cage round the island, which keeps even a jetpack from the sea.</summary>
     private const float CageHeight = 52;
@@ -51,7 +52,7 @@ internal static class Lighthouse
         wicket.Whenever(() => DistancePast(wicket) < -1, () => bar.SetActive(false));
 
         room.Ambience((0, 0, 14), Sounds.SeaLoop, range: 40);
-        room.TourZone((0, 0, 9), (8, 4, 3), new View(Tower.Offset(y: 21), Yaw: 15, Pitch: -8, Distance: 50, Seconds: 1.4f));
+        room.TourZone((0, 0, 9), (8, 4, 3), new View(Tower.Offset(y: 21), Yaw: -15, Pitch: -6, Distance: 46, Seconds: 1.4f));
     }
 
     private static float DistancePast(SceneObject gate) => gate.Transform.ToLocal(GameplayManagerZid.Ins.Player.Transform.Position).Z;
@@ -65,7 +66,7 @@ internal static class Lighthouse
         room.Put(Props.Bench, (-8.5f, 0, 22), yaw: -40);
         foreach (var side in Sides)
         {
-            room.Put(Props.Lamp, (side * 3, 0, 14.5f));
+            room.Put(Props.Lamp, (side * 3.4f, 0, 14.5f));
             room.Put(Props.Planter, (side * 3.2f, 0, 19.5f), yaw: 90);
         }
         room.Scatter(Props.BlossomTree, (12, 0, 23), (-19, 0, 39));
@@ -90,7 +91,15 @@ internal static class Lighthouse
         room.RoundPlatform(Tower, TerraceRadius, SeaWall.Flags, Footing.None);
         room.Railing(Tower.Ring(TerraceRadius - 0.3f, from: -168, to: 168));
         room.Put(LighthouseProps.Tower(Climb + 6, StairRadius - StairWidth / 2), Tower);
-        room.Put(Props.ArrowSign(side: -1), (1, Tower.Y, 34.5f));
+        room.Put(Props.ArrowSign(side: -1), (2.8f, Tower.Y, 35));
+        foreach (var bearing in (float[])[150, 210])
+        {
+            var lamp = Tower + Bearing(bearing, TerraceRadius - 1);
+            room.Put(Props.Lamp, lamp);
+            room.Bunting(lamp + Vector3.Up * 3.9f, Tower + Bearing(bearing, StairRadius - StairWidth / 2, 8));
+        }
+        room.Put(Props.Bench, Tower + Bearing(120, 11.5f), yaw: 120);
+        room.Put(Props.CargoPile, (7.5f, Tower.Y, 40), yaw: 90);
         room.FloorArrow((-4, Tower.Y, 33), yaw: -45);
         room.FloorArrow((-StairRadius, Tower.Y, 39));
         room.Put(Props.Flock, Gallery.Offset(y: 10), scale: 1.8f);
@@ -102,43 +111,52 @@ internal static class Lighthouse
     private static void Stair(Room room)
     {
         var steps = room.SpiralStairs(Tower, StairRadius, StairWidth, FirstBearing, Winding, Climb, Treads);
-        room.Fence([.. Spaced(0, Winding, 15).Select(turned => OnStair(turned, StairRadius + StairWidth / 2 - 0.15f))], height: 6);
+        room.Fence([.. Spaced(0, Winding, 15).Select(turned => OnStair(turned, StairEdge))], height: 6);
         foreach (var turned in Spaced(75, Winding, 45))
             room.Put(LighthouseProps.Bracket, OnStair(turned, StairRadius - StairWidth / 2), yaw: FirstBearing + turned + 180);
+        foreach (var turned in Spaced(90, Winding - 90, 90))
+        {
+            room.Put(Props.Flag(Palette.Festive[(int)turned / 90], height: 3), OnStair(turned, StairEdge), yaw: turned + 180);
+            room.Put(Props.Gull, OnStair(turned + 45, StairEdge).Offset(y: 1.1f), yaw: turned + 120, scale: 1.3f);
+        }
 
         // The camera circles behind the climber, so that holding "forward" is enough.
         room.DollyView(
-            boxes: [(Tower.Offset(y: 3.5f), (2 * TerraceRadius, Climb - 4.5f, 2 * TerraceRadius))],
-            rail: [.. Spaced(-45, Winding + 45, 15).Select(turned => OnStair(turned, 11.5f).Offset(y: 5.8f))],
+            boxes: [(Tower.Offset(y: 3.5f), (19, Climb + 4, 19))],
+            rail:
+            [
+                .. Spaced(-45, Winding - 30, 15).Select(turned => OnStair(turned, 11.5f).Offset(y: 5.8f)),
+                Gallery.Offset(9.5f, 4.4f, 0), Gallery.Offset(StairRadius, 4.2f, -14),
+            ],
             lead: -10);
 
         room.Coins(steps.AsSpan(1));
         room.Route.Walk(steps);
     }
 
+    /// <summary>The stair ends facing the way that the player has come, so the gate stands before the whole harbour.</summary>
     private static void Lookout(Room room)
     {
-        const float Outer = StairRadius + StairWidth / 2 - 0.15f, Half = 4.4f;
-        var ring = room.SpiralStairs(Gallery, StairRadius, StairWidth, bearing: 180, degrees: 210, rise: 0, Treads);
-        room.Platform(Gallery.Offset(y: 0.03f, z: 12.3f), (2 * Half + 0.4f, 9.4f), SeaWall.Flags, footing: Footing.None);
-        room.Fence(
-            [
-                .. Gallery.Ring(Outer, from: 180, to: 330), Gallery.Offset(-Half, z: 16.8f), Gallery.Offset(Half, z: 16.8f),
-                Gallery + Bearing(30, Outer), Gallery + Bearing(30, StairRadius - StairWidth / 2),
-            ],
-            height: 8);
+        var (bridge, gate) = (Gallery.Offset(StairRadius), Gallery.Offset(StairRadius, z: -13));
+        room.Walkway(bridge, bridge.Offset(z: -6), StairWidth, Treads, Footing.None);
+        room.Platform(bridge.Offset(z: -10.5f), (10, 9), SeaWall.Flags, footing: Footing.None);
+        Spot[] rail =
+        [
+            bridge.Offset(1.85f), bridge.Offset(1.85f, z: -6.2f), bridge.Offset(4.8f, z: -6.2f), bridge.Offset(4.8f, z: -14.8f),
+            bridge.Offset(-4.8f, z: -14.8f), bridge.Offset(-4.8f, z: -6.2f), bridge.Offset(-1.9f, z: -6.2f), bridge.Offset(-2.1f),
+        ];
+        room.Fence(rail, height: 8);
         foreach (var side in Sides)
         {
-            room.Girder(Gallery.Offset(side * 2.5f, -7, 4), Gallery.Offset(side * 3.4f, -0.9f, 15.5f), 0.7f, Palette.Navy);
-            room.Put(Props.Flag(Palette.Orange), Gallery.Offset(side * 4, z: 16.3f));
-            room.Bunting(Gallery.Offset(side * 4, 4.6f, 16.3f), Gallery.Offset(side * 3, 6, 5.6f));
+            room.Girder(Gallery.Offset(2.5f + side, -8, side - 3.5f), gate.Offset(side * 3, -0.9f), 0.7f, Palette.Navy);
+            room.Put(Props.Flag(Palette.Orange), gate.Offset(side * 4.5f, z: -1.5f), yaw: 90 - side * 90);
+            room.Put(Props.Planter, gate.Offset(side * 4.1f, z: 4), yaw: 90);
         }
         room.Ambience(Gallery, Sounds.WindLoop, range: 24);
 
-        var gate = Gallery.Offset(z: 14.5f);
-        room.WorldGate(gate, "foundry");
-        room.Coins(ring.AsSpan(1, 7));
-        room.Route.Walk(ring.AsSpan(1, 7)).Walk(Gallery.Offset(z: 10), gate);
+        room.WorldGate(gate, "foundry", yaw: 180);
+        room.CoinLine(bridge.Offset(z: -3), gate.Offset(z: 4), 3);
+        room.Route.Walk(gate);
     }
 
     private static Spot OnStair(float turned, float radius) => Tower + Bearing(FirstBearing + turned, radius, Climb * turned / Winding);

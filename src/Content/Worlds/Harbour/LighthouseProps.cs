@@ -29,11 +29,11 @@ internal static class LighthouseProps
             {
                 var (near, far) = (3 + i / 2 * 9f, 12 + i / 2 * 9f);
                 light.Lathe(default, [new(0.9f + near * 0.09f, near), new(0.9f + far * 0.09f, far)],
-                    Palette.Lamplight with { A = 1 - i / 2 / 6f }, new(90, i % 2 * 180, 0), sides: 10);
+                    Palette.Cream with { A = 1 - i / 2 / 6f }, new(90, i % 2 * 180, 0), sides: 10);
             }
         }
         var mesh = light.Build();
-        m.Fit(copy => copy.Show(mesh, Surface.Plain.Faded(0.55f).Material, castsShadow: false));
+        m.Fit(copy => copy.Show(mesh, Surface.Plain.Faded(0.6f).Material, castsShadow: false));
     });
 
     /// <summary>A round lawn on a rock that goes down so far to the sea.</summary>
@@ -54,9 +54,9 @@ internal static class LighthouseProps
         m.Attach(Props.Lighthouse(height, radius));
         m.Attach(Beams, new(0, height + radius * 0.78f, 0));
         m.Paint.Box(new(0, 1.4f, -radius), new(2.2f, 2.8f, 0.4f), Palette.Stone).Box(new(0, 1.2f, -radius), new(1.6f, 2.4f, 0.5f), Palette.Navy);
-        for (var i = 0; i < 13; i++)
+        for (var i = 0; i < 12; i++)
         {
-            using var wall = m.Paint.At(new(0, 4.2f + i * 2.06f, 0), new(0, 140 + i * 50, 0));
+            using var wall = m.Paint.At(new(0, 4.6f + i * 2.08f, 0), new(0, 140 + i * 45, 0));
             m.Paint.Window(new(0, 0, -radius), new(0.9f, 1.3f), Palette.Navy);
         }
     });

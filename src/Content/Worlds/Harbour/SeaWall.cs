@@ -5,7 +5,7 @@ namespace Content;
 /// <summary>The masonry that the Breakwater and the Ferry's fort are built of.</summary>
 internal static class SeaWall
 {
-    public static Surface Flags { get; } = Surface.Stone with { Color = Palette.Cream, Accent = Color.Hex(0xC4B79C), Size = 0.8f };
+    public static Surface Flags { get; } = Surface.Stone with { Color = Color.Hex(0xE8B48A), Accent = Color.Hex(0xB98460), Size = 0.8f };
 
     /// <summary>A heap of the four-legged concrete blocks that break the waves, about 5 m across.</summary>
     public static Prop Armour => field ??= new("Armour", m =>
@@ -32,6 +32,29 @@ internal static class SeaWall
         foreach (var at in Around(3).Select(angle => Bearing(angle, 0.4f, 0.34f)).Append(Vector3.Up * 0.88f))
             m.Paint.Sphere(at, 0.35f, Palette.Iron, 8);
         m.SolidPost(0.65f, 1.1f);
+    });
+
+    /// <summary>A parapet along x, 4.8 m long and 1.1 m tall.</summary>
+    public static Prop Battlement => field ??= new("Battlement", m =>
+    {
+        m[Surface.Stone].Slat(new(0, 0.3f, 0), new(4.8f, 0.6f, 0.5f), Palette.Stone);
+        foreach (var x in Spaced(-1.9f, 1.9f, 1.9f))
+            m.Paint.Box(new(x, 0.85f, 0), new(1.06f, 0.5f, 0.56f), Palette.Cream);
+        m.SolidBox(new(0, 0.55f, 0), new(4.8f, 1.1f, 0.5f));
+    });
+
+    /// <summary>A timber hoist, whose ropes hold a board that is 2 m before it at the height.</summary>
+    public static Prop Davit(float height) => new("Davit", m =>
+    {
+        var top = height + 3.6f;
+        m.Paint.Drum(default, 0.22f, top + 0.4f, Palette.DarkWood, 6).Beam(new(-1.8f, top, 0), new(1.8f, top, 0), 0.26f, Palette.DarkWood);
+        foreach (var side in Sides)
+        {
+            m.Paint.Beam(new(0, top - 1.3f, 0), new(side * 1.2f, top, 0), 0.16f, Palette.Brown)
+                .Tube([new(side * 1.55f, top, 0), new(side * 1.55f, height - 0.2f, -0.6f), new(side * 1.55f, height - 0.2f, -3.7f)],
+                    0.05f, Palette.Rope, sides: 4);
+        }
+        m.Include(Props.Gull, new(1, top + 0.13f, 0), 40, 1.3f);
     });
 
     /// <summary>A pier of masonry from the sea bed up, with weed at the waterline.</summary>
