@@ -1,4 +1,3 @@
-using Game;
 using static Content.Shapes;
 
 namespace Content;
@@ -48,14 +47,11 @@ internal static class Lighthouse
         var bar = LighthouseProps.Wicket.Build(wicket).Solid(new(8, CageHeight, 0.3f));
         bar.Layer = Layers.Barrier;
         bar.SetActive(false);
-        wicket.Whenever(() => DistancePast(wicket) > 1, () => bar.SetActive(true));
-        wicket.Whenever(() => DistancePast(wicket) < -1, () => bar.SetActive(false));
+        wicket.Add(new OneWayGate(bar));
 
         room.Ambience((0, 0, 14), Sounds.SeaLoop, range: 40);
         room.TourZone((0, 0, 9), (8, 4, 3), new View(Tower.Offset(y: 21), Yaw: -15, Pitch: -6, Distance: 46, Seconds: 1.4f));
     }
-
-    private static float DistancePast(SceneObject gate) => gate.Transform.ToLocal(GameplayManagerZid.Ins.Player.Transform.Position).Z;
 
     private static void Garden(Room room)
     {
