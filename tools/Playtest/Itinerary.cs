@@ -19,6 +19,8 @@ internal sealed class Itinerary(ParseResult arguments)
 
     public int Seed { get; } = arguments.GetValue(SeedOption);
 
+    public bool IsWholeGame { get; } = arguments.GetValue(WorldOption) is null && arguments.GetValue(RoomOption) is null;
+
     public IReadOnlyList<Stop> Stops { get; } =
     [
         .. from world in Worlds.All

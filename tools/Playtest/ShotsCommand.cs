@@ -3,17 +3,18 @@ using Desktop;
 
 namespace Playtest;
 
-/// <summary>Photographs every room as the autopilot plays it, and from above.</summary>
+/// <summary>Photographs every room as the autopilot plays it, and from above; and every screen.</summary>
 internal static class ShotsCommand
 {
     private static readonly Argument<string> Folder = new("DIR") { Description = "Where the pictures go." };
     private static readonly Option<int> Width = new("--width") { DefaultValueFactory = _ => 1280 };
     private static readonly Option<int> Height = new("--height") { DefaultValueFactory = _ => 720 };
     private static readonly Option<float> Every = new("--every") { Description = "Seconds of play between pictures.", DefaultValueFactory = _ => 6 };
+    private static readonly Option<bool> Screens = new("--screens") { Description = "Only the screens." };
 
     public static Command Create()
     {
-        var command = Itinerary.Command("shots", "Saves pictures of every room and every screen.", Run, Width, Height, Every);
+        var command = Itinerary.Command("shots", "Saves pictures of every room and every screen.", Run, Width, Height, Every, Screens);
         command.Add(Folder);
         return command;
     }
@@ -28,7 +29,16 @@ internal static class ShotsCommand
             return Path.Combine(arguments.GetValue(Folder)!, name + ".png");
         }
 
-        foreach (var stop in itinerary.Stops)
+        var isScreensOnly = arguments.GetValue(Screens);
+        if (isScreensOnly || itinerary.IsWholeGame)
+        {
+            using var game = new GameSession(seed: itinerary.Seed);
+            game.Host.ScreenSize = window.ScreenSize;
+            new ScreenTour(game, name => window.Save(game.Runtime, PathOf($"screen-{name}"))).Run();
+            errors += Faults.Report(game);
+        }
+
+        foreach (var stop in isScreensOnly ? [] : itinerary.Stops)
         {
             using var game = itinerary.Launch(stop);
             game.Host.ScreenSize = window.ScreenSize;

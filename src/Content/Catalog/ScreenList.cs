@@ -8,16 +8,21 @@ internal static class ScreenList
         catalog.AddTemplate("Prefabs/ClickTutorial", StockScreens.Tutorial);
         catalog.AddScreen(LoadingScreen.Build);
         catalog.AddScreen(StockScreens.Rating);
-        catalog.AddScreen(ShellScreens.Play);
-        catalog.AddScreen(() => ShellScreens.Bare(new CurrencyGUIZid()));
-        catalog.AddScreen(() => ShellScreens.Bare(new LoadWorldGUIZid()));
-        catalog.AddScreen(() => ShellScreens.Popup<SaveCollectionGUI>());
-        catalog.AddScreen(() => ShellScreens.Popup<RipGUIZid>(GameplayManagerZid.Ins.Replay));
-        catalog.AddScreen(() => ShellScreens.Popup<ReviveGUIZid>(GameplayManagerZid.Ins.Revive));
-        catalog.AddScreen(() => ShellScreens.Popup<GiftGUIZid>());
-        catalog.AddScreen(() => ShellScreens.Popup<JetpackGUIZid>());
-        catalog.AddScreen(() => ShellScreens.Popup<MapGUINox>());
-        catalog.AddScreen(() => ShellScreens.Bare(new FlashGUIZid()));
+        catalog.AddScreen(PlayScreen.Build);
+        catalog.AddScreen(PlayScreen.Coins);
+        catalog.AddScreen(OfferPopups.Revive);
+        catalog.AddScreen(OfferPopups.Gift);
+        catalog.AddScreen(OfferPopups.Jetpack);
+        catalog.AddScreen(DeathPopups.Death);
+        catalog.AddScreen(DeathPopups.Lose);
+        catalog.AddScreen(CheckpointPopup.Build);
+        catalog.AddScreen(SettingsPopups.Settings);
+        catalog.AddScreen(SettingsPopups.Camera);
+        catalog.AddScreen(SettingsPopups.Restart);
+        catalog.AddScreen(SkinShop.Build);
+        catalog.AddScreen(MapPopup.Build);
+        catalog.AddScreen(Curtains.Flash);
+        catalog.AddScreen(Curtains.WorldLoading);
     }
 
     private static void AddScreen<T>(this Catalog catalog, Func<T> build) where T : BaseGUI => catalog.AddTemplate("GUI/" + typeof(T).Name, build);

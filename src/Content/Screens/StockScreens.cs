@@ -76,7 +76,7 @@ public static class StockScreens
         arm.Transform.LocalAngles = new(0, 0, -135);
         var hand = arm.Moving(Tapping, At.Center(10, -78, 112));
         hand.Picture(Icons.Hand, At.Fill());
-        root.Label("Click the lit button!", Types.Title, At.Center(0, 60, 800, 60));
+        root.Label("Click the lit button, or press its key!", Types.Title, At.Center(0, 150, 880, 60));
         return root.With(new ClickTutorial { root = root, mask = mask, handAnim = hand.Get<Animator>()! });
     }
 }

@@ -26,6 +26,9 @@ public static class Hues
     /// <summary>Closing, loss and danger.</summary>
     public static Color Red => Color.Hex(0xF8474F);
 
+    /// <summary>A red that can be read as text on a dark ground: a price out of reach, a pursuer too near.</summary>
+    public static Color Alert => Color.Hex(0xFF7B80);
+
     public static Color Orange => Color.Hex(0xFF8A26);
     public static Color Purple => Color.Hex(0x9B62F5);
     public static Color Cyan => Color.Hex(0x3ADCF0);

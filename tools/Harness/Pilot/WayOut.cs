@@ -10,16 +10,18 @@ public static class WayOut
     /// <summary>Null while there is nothing to click.</summary>
     public static Button? Find()
     {
+        var exits = GUIController.Ins.SceneObject.GetAllInChildren<BasePopupGUI>().SelectMany(ExitsOf);
         if (Scene.Find<ClickTutorial>() is not null)
-            return ClickableButtons().FirstOrDefault();
-
-        return GUIController.Ins.SceneObject.GetAllInChildren<BasePopupGUI>().SelectMany(ExitsOf).FirstOrDefault(Pointers.CanClick);
+            exits = exits.Concat(Scene.FindAll<ButtonTutorial>().Select(tutorial => tutorial.attackButton));
+        return exits.FirstOrDefault(Pointers.CanClick);
     }
 
     private static IEnumerable<Button> ExitsOf(BasePopupGUI popup) => popup switch
     {
         RateGUI rate => [rate.closeButton],
-        { closeButtons.Count: > 0 } => popup.closeButtons,
-        _ => popup.SceneObject.GetAllInChildren<Button>(),
+        SaveGameGUIZid offer => [offer.noThanksButton],
+        RipGUIZid death => [death.replayButton],
+        SaveCollectionGUI checkpoint => checkpoint.nextButton,
+        _ => popup.closeButtons,
     };
 }

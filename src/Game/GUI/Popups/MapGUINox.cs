@@ -1,4 +1,0 @@
-// SHELL
-namespace Game;
-
-public sealed class MapGUINox : BasePauseGUI;

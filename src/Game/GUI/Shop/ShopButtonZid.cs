@@ -1,0 +1,9 @@
+namespace Game;
+
+/// <summary>Opens the skin shop.</summary>
+public sealed class ShopButtonZid : Component
+{
+    internal Button button = null!;
+
+    protected override void OnStart() => button.Clicked += () => GUIController.Ins.Open<SkinGUIZid>();
+}
