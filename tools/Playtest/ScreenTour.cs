@@ -1,3 +1,4 @@
+using API.Ads;
 using Content;
 using Game;
 

@@ -31,8 +31,7 @@ public sealed class GameplayTests : GameTest
         HoldUntil(Key.W, () => Player.Transform.Position.Z > 7, "the middle of the room");
         Player.Die("spikes", canRevive: true);
 
-        Game.AwaitScreen<ReviveGUIZid>().Close();
-        Gameplay.Revive();
+        Game.Click(Game.AwaitScreen<ReviveGUIZid>().acceptButton);
         Game.RunUntilInPlay();
 
         Assert.True(Player.IsUsingShield && Player.Transform.Position.Z > 7);
@@ -54,8 +53,7 @@ public sealed class GameplayTests : GameTest
         HoldUntil(Key.W, () => Player.Transform.Position.Z > 7, "the middle of the room");
         Player.Die("", canRevive: false);
 
-        Game.AwaitScreen<RipGUIZid>().Close();
-        Gameplay.Replay();
+        Game.Click(Game.AwaitScreen<RipGUIZid>().replayButton);
         Game.RunUntilInPlay();
 
         Assert.Equal((1, 0), (replays, Maths.RoundToInt(Player.Transform.Position.Z)));
@@ -69,7 +67,9 @@ public sealed class GameplayTests : GameTest
         List<int> places = [];
         for (var i = 0; i < 3; i++)
         {
-            Gameplay.NextRoom();
+            Player.Die("", canRevive: false);
+            Game.Click(Game.AwaitScreen<RipGUIZid>().skipButton);
+            Game.RunUntilInPlay();
             places.Add(Maths.RoundToInt(Player.Transform.Position.Z));
             if (i < 2)
                 Leave<SaveCollectionGUI>();
@@ -161,8 +161,7 @@ public sealed class GameplayTests : GameTest
         List<bool> answers = [];
         boosters.CheckShowShield(answers.Add);
         Player.Die("pit", canRevive: false);
-        Game.AwaitScreen<RipGUIZid>().Close();
-        Gameplay.Replay();
+        Leave<RipGUIZid>();
 
         boosters.CheckShowShield(answers.Add);
         boosters.CheckShowShield(answers.Add);
@@ -196,7 +195,9 @@ public sealed class GameplayTests : GameTest
 
     private void Leave<T>() where T : BaseGUI
     {
-        Game.AwaitScreen<T>().Close();
+        Game.AwaitScreen<T>();
+        Game.Await(() => WayOut.Find() is not null, $"a way out of {typeof(T).Name}");
+        Game.Click(WayOut.Find()!);
         Game.Await(() => GameSession.Shown<T>() is null && Game.IsInPlay, $"{typeof(T).Name} to close");
     }
 }
