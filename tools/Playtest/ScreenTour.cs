@@ -25,6 +25,7 @@ internal sealed class ScreenTour(GameSession game, Action<string> photograph)
         Screens.Open<FlashGUIZid>()!.Fade(() => GameplayManagerZid.Ins.Go(Data.Worlds.Datas[^1].Datas[0]));
         Show("flash", after: 0.2f);
         Show("world-loading", after: 1);
+        Pursuit();
     }
 
     private void Playing()
@@ -94,6 +95,16 @@ internal sealed class ScreenTour(GameSession game, Action<string> photograph)
         Show("revive", after: 1.5f);
         game.Click(offer.noThanksButton);
         Leave("death");
+    }
+
+    private void Pursuit()
+    {
+        var pilot = new Autopilot(game);
+        pilot.PlayUntil(() => game.IsInPlay, seconds: 10);
+        GameplayManagerZid.Ins.Go(Data.Worlds.AllRooms().First(room => room.Name == "Customs Shed"));
+        pilot.PlayUntil(() => game.IsInPlay && Scene.Find<BotIconZid>() is not null, seconds: 60);
+        pilot.LetGo();
+        Show("play-pursued", after: 0.4f);
     }
 
     private void Visit<T>(string name) where T : BaseGUI

@@ -33,43 +33,10 @@ public static partial class Icons
         .Fill(StarShape.Grown(3), Color.Hex(0xC4A877))
         .Fill(StarShape & StarShape.Moved(0, -4), Hues.Well));
 
-    public static Sprite Key { get; } = Painter.Icon(p => p.Solid(
-        ((Circle(-28, 0, 23) | Line(13, (-10, 0), (44, 0)) | Box(41, -11, 11, 20, 3) | Box(23, -9, 10, 16, 3)) - Circle(-30, 0, 10))
-            .Turned(-42).Moved(0, 2),
-        Hues.Gold, depth: 4));
-
     public static Sprite Lock { get; } = Painter.Icon(p => p
         .Solid(Box(0, 8, 40, 58, 20).Rim(11), Hues.Gray, depth: 3)
         .Solid(Box(0, -15, 70, 52, 11), Hues.Gold)
         .Fill(Circle(0, -9, 7.5f) | Line(7, (0, -10), (0, -25)), Hues.Ink));
-
-    public static Sprite Fish { get; } = Painter.Icon(p => p
-        .Solid(Polygon((18, 0), (41, 19), (36, 0), (41, -19)).Grown(3)
-            | Polygon((-16, 20), (6, 33), (10, 14)).Grown(3), Hues.Orange, depth: 3)
-        .Solid(Oval(-9, 0, 35, 24), Hues.Blue)
-        .Fill(Oval(-9, 0, 35, 24) & Oval(-11, -23, 34, 15), Color.Hex(0xC5E9FF))
-        .Fill(Arc(-30, 0, 20, -38, 38, 3), Hues.Navy)
-        .Solid(Polygon((-2, -2), (9, 4), (9, -9)).Grown(2), Hues.Orange, ink: 2, depth: 1)
-        .Fill(Circle(-26, 6, 7), Hues.White)
-        .Fill(Circle(-27, 6, 4), Hues.Ink));
-
-    public static Sprite Bomb { get; } = Painter.Icon(p => p
-        .Solid(Curve(5, (14, 20), (21, 34), (32, 30)), Palette.Rope, ink: 3, depth: 1)
-        .Solid(Box(0, 33, 24, 16, 4).Turned(-32).Moved(-7, -9), Hues.Gray, depth: 3)
-        .Solid(Circle(-7, -9, 34), Hues.Slate, depth: 8)
-        .Shine(Arc(-7, -9, 23, 110, 160, 6))
-        .Solid(Shape.Star(7, 12, 6).Moved(33, 32), Hues.Orange, ink: 2, depth: 1)
-        .Fill(Circle(33, 32, 4), Color.Hex(0xFFF2A0)));
-
-    public static Sprite Rocket { get; } = Painter.Icon(p =>
-    {
-        var hull = (Oval(0, 6, 19, 46) - Box(0, -46, 60, 40)).Turned(-45);
-        p.Solid(Flame(0, -26, 1.1f).Turned(-45), Hues.Orange, ink: 3, depth: 2)
-            .Solid(Polygon((10, 0), (27, -20), (27, -32), (10, -22)).Grown(2).Mirrored().Turned(-45), Hues.Red, depth: 3)
-            .Solid(hull, Hues.White)
-            .Plastic(hull & Box(0, 48, 60, 40).Turned(-45), Hues.Red, depth: 2)
-            .Solid(Circle(6, 6, 7), Hues.Cyan, ink: 3, depth: 2);
-    });
 
     public static Sprite Gift { get; } = Painter.Icon(p => p
         .Solid(Oval(16, 0, 15, 8).Rim(7).Turned(32).Moved(0, 22).Mirrored(), Hues.Gold, depth: 2)

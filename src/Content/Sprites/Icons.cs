@@ -7,26 +7,13 @@ public static partial class Icons
 {
     public static Sprite Close { get; } = Sign(Line(19, (-25, -25), (25, 25)) | Line(19, (-25, 25), (25, -25)));
 
-    public static Sprite Plus { get; } = Sign(Line(20, (-29, 0), (29, 0)) | Line(20, (0, -29), (0, 29)));
-
-    public static Sprite Pause { get; } = Sign(Box(18, 0, 22, 68, 7).Mirrored());
-
     public static Sprite Play { get; } = Sign(Triangle(26).Moved(3, 0));
-
-    public static Sprite Skip { get; } = Painter.Icon(p => p
-        .Solid(Box(33, 0, 14, 60, 5), Hues.White)
-        .Solid(Triangle(21).Moved(4, 0), Hues.White)
-        .Solid(Triangle(21).Moved(-21, 0), Hues.White));
 
     public static Sprite Replay { get; } = Sign((Arc(0, 0, 28, 50, 345, 15) | Triangle(13).Turned(-42).Moved(21, 19)).Moved(0, -1));
 
     public static Sprite ArrowUp { get; } = Sign(Arrow.Turned(90));
 
     public static Sprite ArrowDown { get; } = Sign(Arrow.Turned(-90));
-
-    public static Sprite ArrowLeft { get; } = Sign(Arrow.Turned(180));
-
-    public static Sprite ArrowRight { get; } = Sign(Arrow);
 
     /// <summary>An arrowhead that points right, to be turned and tinted.</summary>
     public static Sprite Pointer { get; } = Sign(Polygon((32, 0), (-22, 31), (-10, 0), (-22, -31)).Grown(7));

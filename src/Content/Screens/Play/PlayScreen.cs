@@ -29,7 +29,8 @@ public static class PlayScreen
         var shop = screen.RoundButton("Shop", Icons.Shop, Hues.Purple, At.TopRight(90, 12, CornerButton));
         shop.With(new ShopButtonZid { button = shop });
         var dot = shop.Group("Hint", At.TopRight(-4, -2, 24)).With(new ClickButtonTutorialZid { button = shop, id = "shop" });
-        dot.Moving(Motions.Hop(5, 1.6f, share: 0.25f), At.Fill()).Badge("!", Hues.Red, At.Sized(24));
+        dot.Moving(Motions.Hop(5, 1.6f, share: 0.25f), At.Fill())
+            .Picture(Plates.RoundButton(Hues.Red), At.Fill()).Label("!", Types.Tag, At.Center(0, 1, 24));
 
         return screen.With(new PlayGUIZid
         {

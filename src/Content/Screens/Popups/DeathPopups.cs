@@ -6,10 +6,12 @@ public static class DeathPopups
     public static RipGUIZid Death()
     {
         var popup = Dazed("Ouch!", "Shake it off and have another go.", 520);
+
+        // Replay lies where "No thanks" lay a moment ago, so that a second click there starts no video.
         return popup.For(new RipGUIZid
         {
-            replayButton = popup.Panel.Button("Replay", Hues.Green, At.Bottom(0, 124, 330, 82), Icons.Replay),
-            skipButton = popup.Panel.Button("Skip room", Hues.Gold, At.Bottom(0, 46, 330, 66), Icons.Video),
+            replayButton = popup.Panel.Button("Replay", Hues.Green, At.Bottom(0, 44, 330, 82), Icons.Replay),
+            skipButton = popup.Panel.Button("Skip room", Hues.Gold, At.Bottom(0, 138, 330, 66), Icons.Video),
         });
     }
 

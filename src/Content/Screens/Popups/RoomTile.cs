@@ -17,7 +17,7 @@ internal sealed class RoomTile : CheckPointItemNox
         var (place, hue) = (data.World.GetIndex(data), WorldHues[worlds.GetIndex(data.World) % WorldHues.Length]);
         worldText.Text = place == 0 ? data.World.Name : "";
         numberText.SetNumber(place + 1);
-        face.Sprite = Plates.Card(data.IsUnlocked ? hue : Color.Lerp(hue, Hues.Gray, 0.6f));
+        face.Sprite = Plates.Card(data.IsUnlocked ? hue : hue.Lighter(0.45f));
         mark.Sprite = data == worlds.GetLastUnlockedRoom() ? Icons.Flag : Icons.Check;
         mark.SceneObject.SetActive(data.IsUnlocked);
     }

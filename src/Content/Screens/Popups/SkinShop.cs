@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>The skin shop: a live preview with its buttons on the left, every skin on the right.</summary>
 public static class SkinShop
 {
-    private static readonly Vector2 Tile = new(124, 138);
+    private static readonly Vector2 Tile = new(126, 140);
     private static readonly At Action = At.Bottom(0, 14, 236, 72);
 
     private static readonly AnimatorGraph Rattling = BoxGraph();
@@ -15,7 +15,7 @@ public static class SkinShop
         var booth = popup.Panel.Plate(Plates.Card(Hues.Navy), At.TopLeft(36, 74, 274, 466));
         var window = booth.Group("Window", At.Fill(4, 9, 4, 4)).With(new ClipArea());
         window.Rays(At.Top(0, -50, 500), Hues.Cyan with { A = 0.4f });
-        window.Plate(Plates.Disc, At.Top(0, 322, 190, 44), Hues.Ink with { A = 0.45f });
+        window.Plate(Plates.Disc, At.Top(0, 310, 190, 44), Hues.Ink with { A = 0.45f });
         var figure = window.Picture(stage.Film, At.Top(0, 30, 340));
 
         var caption = booth.With(new ShopCaption
@@ -88,7 +88,7 @@ public static class SkinShop
         var button = tile.Pressable("Select", Plates.Card(Hues.Gray), At.Fill());
         var face = (Image)button.TargetGraphic!;
         var unlocked = face.Picture(Plates.Glow, At.Top(0, -4, 124), Color.White with { A = 0.6f });
-        var avatar = face.Picture(null, At.Top(0, 7, 98));
+        var avatar = face.Picture(null, At.Top(2, 16, 92));
 
         var locked = face.Rounded(At.Fill(3, 3, 3, 3), Hues.Ink with { A = 0.4f });
         locked.Picture(Icons.Lock, At.TopRight(2, 4, 34));

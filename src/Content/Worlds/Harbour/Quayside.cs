@@ -93,7 +93,7 @@ internal static class Quayside
         room.Advice((0, 3.4f, 22), "Press Space to jump", range: 8);
         room.CoinArc((0, 0.4f, 17.5f), (0, 1, 22.5f), count: 3, height: 1.2f);
 
-        room.TutorialZone((6, 1, 28.5f), size: (24, 6, 2), "spin");
+        room.TutorialZone((6, 1, 28.5f), size: (24, 6, 2), PlayScreen.SpinTutorial);
         room.Advice((0, 3.8f, 32), "Press E to spin the crates", range: 6);
         var crate = room.Crate((0, 1, 31));
         room.Crate((-1.4f, 1, 31.2f), yaw: 8);

@@ -1,0 +1,168 @@
+using Content;
+
+namespace Tests;
+
+public sealed class PopupTests : ThingTest
+{
+    private static DataManagerZid Data => DataManagerZid.Ins;
+
+    [Fact]
+    public void A_revive_offer_runs_out_into_the_death_popup_unless_its_video_was_asked_for()
+    {
+        Play();
+        Player.Die("spikes", canRevive: true);
+        Game.Click(Game.AwaitScreen<RipGUIZid>().replayButton);
+        Game.RunUntilInPlay();
+
+        Player.Die("spikes", canRevive: true);
+        var offer = Game.AwaitScreen<ReviveGUIZid>();
+        Game.Click(offer.acceptButton);
+        Game.Click(The<SampleAdView>().closeButton);
+        Game.Pass(offer.timeWait + 1);
+        Assert.True(offer.IsLive && !Player.IsAlive);
+
+        Game.Click(offer.noThanksButton);
+        Game.AwaitScreen<RipGUIZid>();
+    }
+
+    [Fact]
+    public void Offers_give_what_they_show_for_a_video()
+    {
+        PlayIn(room => room.BoosterPoint(at: (0, 0, 12), Boosters.Speed));
+        StandAt((0, 0, 12));
+        Game.Click(Game.AwaitScreen<GiftGUIZid>().acceptButton);
+        Game.RunUntilInPlay();
+
+        StandAt((0, 20, 20));
+        Game.Click(Game.AwaitScreen<JetpackGUIZid>().getButton);
+        Game.RunUntilInPlay();
+
+        Assert.True(Player.IsSpeedUp && Player.IsFlying);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void Popups_in_a_heap_lead_back_to_play_however_fast_they_are_clicked(int framesBetweenClicks)
+    {
+        Play();
+        Data.WinCount = 10;
+        Game.Click(GameSession.Shown<PlayGUIZid>()!.pauseButton);
+        BoosterManagerZid.Ins.ShowJetpackPopup();
+        BoosterManagerZid.Ins.ShowGetBooster(Boosters.Speed, null);
+        GameplayManagerZid.Ins.ReachCheckPoint();
+        Player.Die("spikes", canRevive: true);
+        Game.Tap(Key.M);
+        Game.Tap(Key.M);
+
+        for (var tries = 0; tries < 100 && !Game.IsInPlay; tries++)
+        {
+            var exit = WayOut.Find()?.Rect.ScreenArea.Center;
+            for (var i = 0; i < 2 && exit is not null; i++)
+            {
+                Game.Input.PointerDown(Touch.LeftMouseButton, exit.Value);
+                Game.Input.PointerUp(Touch.LeftMouseButton, exit.Value);
+                Game.Step(framesBetweenClicks);
+            }
+            Game.Pass(0.5f);
+        }
+
+        Assert.True(Game.IsInPlay);
+        Game.Click(GameSession.Shown<PlayGUIZid>()!.pauseButton);
+        Assert.True(QelEManager.Ins.IsPaused);
+    }
+
+    [Fact]
+    public void A_skin_is_unlocked_at_checkpoints_then_bought_and_worn_and_stays_so()
+    {
+        Play();
+        var (first, skin) = (Data.ShopSkins.Using, (SkinDataZid)Data.ShopSkins.LockedSkin()!);
+        skin.UnlockProgress = skin.TotalUnlockProgress - 1;
+        HoldUntil(Key.W, () => GameSession.Shown<SaveCollectionGUI>() is not null, "the checkpoint popup");
+        Game.Click(Game.AwaitScreen<SaveCollectionGUI>().nextButton[0]);
+        Data.Coin = skin.Price + 5;
+
+        var shop = OpenShop();
+        Game.Click(TileOf(Data.ShopSkins.LockedSkin()!));
+        Assert.False(shop.rewardButton.IsLive || shop.useButton.IsLive);
+        Game.Click(TileOf(skin));
+        Game.Click(shop.rewardButton.button);
+        Assert.Equal((true, 5), (skin.IsUsing, Coins));
+
+        Game.Click(TileOf(first));
+        Game.Click(shop.useButton);
+        Assert.True(first.IsUsing);
+        Game.Click(TileOf(skin));
+        Game.Click(shop.useButton);
+
+        Play();
+        Assert.Equal((skin.ID, "5"), (OpenShop().selectingSkin!.HoldingData.ID, The<CoinBarZid>().coinText.Text));
+
+        Button TileOf(ShopDataZid data) => shop.UsingItems.Single(tile => tile.HoldingData == data).mainButton;
+    }
+
+    [Fact]
+    public void A_video_gets_a_skin_at_a_checkpoint_and_in_the_shop_when_coins_are_short()
+    {
+        Play();
+        var skins = Data.ShopSkins;
+        var next = skins.LockedSkin();
+        Game.Click(GUIController.Ins.Open<SaveCollectionGUI>()!.getSkinButton);
+        Game.RunUntilInPlay();
+        Assert.Same(next, skins.Using);
+
+        skins.Datas[^1].Unlock();
+        var shop = OpenShop();
+        Game.Click(shop.UsingItems.First(tile => !tile.HoldingData.IsOwned).mainButton);
+        Game.Click(shop.rewardButton.button);
+        Game.Await(() => skins.Datas[^1].IsUsing, "the last skin");
+    }
+
+    [Fact]
+    public void Settings_outlast_a_relaunch_and_a_restart_shows_everything_erased()
+    {
+        Play();
+        Data.Coin = 70;
+        var fov = OpenSettings().SceneObject.GetInChildren<SettingGroupZid>()!.fovSetting.Rect.ScreenArea;
+        Game.Drag(fov.Center, fov.At(new(1, 0.5f)));
+
+        Play();
+        var settings = OpenSettings();
+        Assert.Equal(1, The<SettingGroupZid>().fovSetting.Value);
+        Game.Click(settings.restartButton);
+        Game.Click(Game.AwaitScreen<RestartGameGUIP>().restartGameButton);
+        Game.RunUntilInPlay();
+
+        Assert.Equal((0.5f, "0"), (The<SettingGroupZid>().fovSetting.Value, The<CoinBarZid>().coinText.Text));
+        Assert.Single(Analytics.Named("restart_game"));
+    }
+
+    [Fact]
+    public void The_map_is_empty_until_the_worlds_are_known_and_then_leads_to_any_room()
+    {
+        Launch(new OutsideServices());
+        var map = GUIController.Ins.Open<MapGUINox>()!;
+        Assert.Empty(map.listItem.UsingItems);
+        Game.Click(map.closeButtons[0], seconds: 15);
+        Game.RunUntilInPlay();
+
+        Game.Tap(Key.M);
+        Game.Click(map.listItem.UsingItems[3].teleportButton);
+        Game.RunUntilInPlay();
+        Assert.Equal("south_1", Game.CurrentRoom.Data.ID);
+    }
+
+    private SelectSkinListZid OpenShop()
+    {
+        Game.Click(The<ShopButtonZid>().button);
+        return Game.AwaitScreen<SkinGUIZid>().list;
+    }
+
+    private SettingGUIZid OpenSettings()
+    {
+        Game.Click(GameSession.Shown<PlayGUIZid>()!.pauseButton);
+        Game.Pass(0.5f);
+        return Game.AwaitScreen<SettingGUIZid>();
+    }
+}
