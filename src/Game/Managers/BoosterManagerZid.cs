@@ -54,7 +54,7 @@ public sealed class BoosterManagerZid : Singleton<BoosterManagerZid>
     /// <summary>Offers the shield if that is due. The callback hears whether it was offered, once the offer is over.</summary>
     public void CheckShowShield(Action<bool>? finish)
     {
-        if (isGetShield || !numDieToShowShield.Contains(numPlayerDieInRoom))
+        if (isGetShield || IsBoosting(shieldBooster) || !numDieToShowShield.Contains(numPlayerDieInRoom))
         {
             finish?.Invoke(false);
             return;
@@ -102,7 +102,7 @@ public sealed class BoosterManagerZid : Singleton<BoosterManagerZid>
 
     public void FallHelp()
     {
-        if (isShowingAds || !fallHelpCaller.Call())
+        if (isShowingAds || Player.IsFlying || !fallHelpCaller.Call())
             return;
 
         timeShowFly++;

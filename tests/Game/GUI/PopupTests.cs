@@ -40,6 +40,21 @@ public sealed class PopupTests : ThingTest
         Assert.True(Player.IsSpeedUp && Player.IsFlying);
     }
 
+    [Fact]
+    public void A_booster_that_is_running_is_not_offered()
+    {
+        Play();
+        var boosters = BoosterManagerZid.Ins;
+        boosters.numDieToShowShield = [0];
+        boosters.UseBooster(Boosters.Shield, "test");
+        boosters.UseBooster(Boosters.Jetpack, "test");
+
+        boosters.FallHelp();
+        boosters.CheckShowShield(null);
+
+        Assert.Null(GameSession.Shown<BasePopupGUI>());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
