@@ -30,7 +30,9 @@ public sealed class Autopilot(GameSession game)
         NoteDeath();
         if (game.IsInPlay)
             Follow();
-        else
+
+        // The developer keys can set the game running under a popup.
+        if (!game.IsInPlay || GameSession.Shown<BasePopupGUI>() is not null)
             ClickThrough();
         hands.Send();
         game.Step();
