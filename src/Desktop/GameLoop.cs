@@ -36,9 +36,10 @@ internal sealed class GameLoop(GameWindow window)
         }
     }
 
+    // Warnings too: when the data folder cannot be written there is no log file to say so in.
     private static void ReportTrouble(LogLine line)
     {
-        if (line.Level >= LogLevel.Error)
+        if (line.Level >= LogLevel.Warning)
             Console.Error.WriteLine(line);
     }
 
