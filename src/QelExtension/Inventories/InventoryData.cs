@@ -20,6 +20,7 @@ public class InventoryData : BaseData
 
     public void SetQuantity(int quantity)
     {
+        OnChanging(quantity);
         Quantity = quantity;
         OnChangeQuantity?.Invoke(this, true);
     }
@@ -29,15 +30,15 @@ public class InventoryData : BaseData
         if (Quantity < quantity)
             return false;
 
-        QuantityBeforeConsuming = Quantity;
+        OnChanging(Quantity - quantity);
         Quantity -= quantity;
         OnComsume();
         OnChangeQuantity?.Invoke(this, false);
         return true;
     }
 
-    /// <summary>The stock as it was before the latest consumption.</summary>
-    protected int QuantityBeforeConsuming { get; private set; }
-
     protected virtual void OnComsume() { }
+
+    /// <summary>Runs before a change is stored, while <see cref="Quantity"/> is still the old one.</summary>
+    protected virtual void OnChanging(int newQuantity) { }
 }

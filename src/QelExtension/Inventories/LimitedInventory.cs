@@ -37,10 +37,16 @@ public class LimitedInventory : InventoryData
         return TimeRefill > 0 ? (int)(TimeRefill - elapsed % TimeRefill) : 0;
     }
 
-    // No period runs while the stock is full, so the start stored back then must not count.
     protected override void OnComsume()
     {
-        if (QuantityBeforeConsuming >= MaxQuantity)
+        if (IsFull)
+            TimeStartCountDownHeart = Time.LocalDate;
+    }
+
+    // No period runs while the stock is full, so the start stored back then must not count.
+    protected override void OnChanging(int newQuantity)
+    {
+        if (IsFull && newQuantity < MaxQuantity)
             TimeStartCountDownHeart = Time.LocalDate;
     }
 }

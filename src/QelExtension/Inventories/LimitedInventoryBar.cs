@@ -22,7 +22,9 @@ public sealed class LimitedInventoryBar : Component
         getButton.Interactable = notFull;
         quantityText.SceneObject.SetActive(true);
         quantityText.Text = $"{inventoryData.Quantity}/{inventoryData.MaxQuantity}";
-        if (notFull)
+
+        // A stock with no period never refills, and a countdown of nothing would come straight back here.
+        if (notFull && seconds > 0)
             HeartTimer.CountDown(seconds, CalculateHeart);
     }
 

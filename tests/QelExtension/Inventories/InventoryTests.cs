@@ -16,14 +16,43 @@ public sealed class InventoryTests : EngineTest
         Assert.Equal((secondsToNext, quantity), (hearts.Refill(), hearts.Quantity));
     }
 
-    [Fact]
-    public void The_period_starts_when_a_full_stock_drops_and_runs_on_through_later_use()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_period_starts_when_a_full_stock_drops_and_runs_on_through_later_use(bool byConsuming)
     {
         hearts.TimeStartCountDownHeart = Time.LocalDate.AddDays(-1);
-        Assert.True(hearts.TryConsume(1));
+        if (byConsuming)
+            Assert.True(hearts.TryConsume(1));
+        else
+            hearts.SetQuantity(4);
         Host.LocalDate += TimeSpan.FromSeconds(20);
         Assert.True(hearts.TryConsume(1));
 
         Assert.Equal((false, 40, 3), (hearts.TryConsume(4), hearts.Refill(), hearts.Quantity));
+    }
+
+    [Theory]
+    [InlineData(2, "5/5")]
+    [InlineData(0, "3/5")]
+    public void A_bar_counts_its_stock_back_up_unless_it_has_no_period(int period, string shown)
+    {
+        hearts.TimeRefill = period;
+        var bar = Spawn(new LimitedInventoryBar
+        {
+            inventoryData = hearts,
+            getButton = Spawn(new Button()),
+            quantityText = Spawn(new Label()),
+            plusIcon = new SceneObject("Plus"),
+            HeartTimer = Spawn(new QelExtension.Timer { countDownText = Spawn(new Label()) }),
+        });
+        Step();
+
+        hearts.TryConsume(2);
+        Assert.Equal(("3/5", true), (bar.quantityText.Text, bar.getButton.Interactable));
+
+        Host.LocalDate += TimeSpan.FromSeconds(5);
+        Pass(5);
+        Assert.Equal((shown, !hearts.IsFull), (bar.quantityText.Text, bar.plusIcon.IsActive));
     }
 }
