@@ -65,6 +65,20 @@ public class WidgetTests : CanvasTest
     }
 
     [Fact]
+    public void A_slider_shows_nothing_for_a_group_that_is_off_and_leaves_its_volume_alone()
+    {
+        QelAudioSettings.SetVolumn(AudioMixerGroupType.SFX, 0.25f);
+        QelAudioSettings.Toggle(AudioMixerGroupType.SFX);
+        var slider = Canvas.Slider("Sound", At.Top(0, 0, 240, 40));
+        slider.Value = 1;
+        slider.With(new AudioSettingSlider { mixerType = AudioMixerGroupType.SFX, slider = slider });
+        Step();
+
+        QelAudioSettings.Toggle(AudioMixerGroupType.SFX);
+        Assert.Equal((0, 0.25f), (slider.Value, QelAudioSettings.GetVolumn(AudioMixerGroupType.SFX)));
+    }
+
+    [Fact]
     public void A_list_uses_the_rows_it_has_before_making_more_and_keeps_them_in_order()
     {
         var (prefab, parent) = (Template.Of("Row", () => ScreenKit.Piece(At.Sized(10)).With(new Row())),

@@ -8,7 +8,13 @@ public sealed class AudioSettingSlider : Component
 
     protected override void OnStart()
     {
-        slider.Changed += value => QelAudioSettings.SetVolumn(mixerType, value);
         slider.Value = QelAudioSettings.GetVolumn(mixerType);
+        slider.Changed += Store;
+
+        // A group that is off shows 0, which must not replace the volume that it comes back with.
+        if (QelAudioSettings.IsOn(mixerType))
+            Store(slider.Value);
     }
+
+    private void Store(float volume) => QelAudioSettings.SetVolumn(mixerType, volume);
 }
