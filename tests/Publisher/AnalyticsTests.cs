@@ -43,4 +43,32 @@ public sealed class AnalyticsTests : PublisherTest
             + " placement=replay country_code=NZ ad_format=Interstitial",
             Analytics.Named("ad_impression")[0]);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void Attribution_starts_once_however_early_the_ads_are_ready_and_hears_of_paid_impressions(int framesUntilReady)
+    {
+        var attribution = new RecordedAttribution();
+        Scene.Build(() => Content.PublisherSetup.Build(new(Ads, Analytics, Remote, attribution)));
+        Step(framesUntilReady);
+        Ads.BecomeReady();
+        Step();
+
+        Ads.FinishLoad(AdFormat.Rewarded);
+        AdManager.Ins.ShowRewardedVideo("skip", null);
+        Ads.Display();
+
+        Assert.Equal(
+            ["start", "network scripted 0.25 USD [country, NZ][ad_unit, unit][ad_type, Rewarded][placement, skip]"], attribution);
+    }
+
+    private sealed class RecordedAttribution : List<string>, IAttributionService
+    {
+        public void Start() => Add("start");
+
+        public void ReportAdRevenue(
+            string network, string mediation, double revenue, string currency, IReadOnlyDictionary<string, string> extras) =>
+            Add($"{network} {mediation} {revenue} {currency} {string.Concat(extras)}");
+    }
 }

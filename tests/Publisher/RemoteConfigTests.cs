@@ -51,6 +51,22 @@ public sealed class RemoteConfigTests : PublisherTest
         Assert.Equal((2, true, 1.5f, ""), tuning.Values);
     }
 
+    [Fact]
+    public void A_listener_hears_of_the_fetch_before_it_counts_as_done_and_cannot_stop_that_by_throwing()
+    {
+        bool? seenAsFetched = null;
+        Create();
+        RemoteConfigManager.OnFetchComplete += () =>
+        {
+            seenAsFetched = RemoteConfigManager.Ins.IsFetchedDatas;
+            throw new InvalidOperationException();
+        };
+        Step(10);
+
+        Assert.Single(TakeExceptions());
+        Assert.Equal((false, true), (seenAsFetched, RemoteConfigManager.Ins.IsFetchedDatas));
+    }
+
     private void CreateAndBind()
     {
         Create();
