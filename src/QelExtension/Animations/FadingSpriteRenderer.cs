@@ -16,7 +16,7 @@ public sealed class FadingSpriteRenderer : LoopingAnim
 
     public override void Play()
     {
-        SetAlpha(fade);
+        mainSR.SetAlpha(fade);
         Tween.Sequence(
             mainSR, Fade(fade, fadeFull, timeDo), Fade(fadeFull, fade, timeDo2)).Looping(loop).WithId(TweenId).InRealTime();
     }
@@ -24,10 +24,9 @@ public sealed class FadingSpriteRenderer : LoopingAnim
     public override void Stop()
     {
         Tween.KillAll(TweenId);
-        SetAlpha(fadeFull);
+        mainSR.SetAlpha(fadeFull);
     }
 
-    private Tween Fade(float from, float to, float seconds) => Tween.Value(mainSR, from, to, seconds, SetAlpha).Eased(Ease.InOutSine);
-
-    private void SetAlpha(float alpha) => mainSR.Color = mainSR.Color with { A = alpha };
+    private Tween Fade(float from, float to, float seconds) =>
+        Tween.Value(mainSR, from, to, seconds, mainSR.SetAlpha).Eased(Ease.InOutSine);
 }

@@ -27,7 +27,7 @@ public sealed class LoadingTextAnim : LoopingAnim
     {
         for (var i = 0; ; i = i < loop ? i + 1 : 0)
         {
-            mainText.Text = prefix + string.Concat(Enumerable.Repeat(parttern, i));
+            mainText.Text = prefix + parttern.Loop(i);
             yield return Wait.RealSeconds(time);
         }
     }

@@ -3,7 +3,7 @@ namespace QelExtension;
 /// <summary>A record of game data. Records are matched by their ID, never by reference.</summary>
 public class BaseData
 {
-    public string ID { get; set; } = "";
+    public string ID { get; init; } = "";
 
     public string Name { get; set; } = "";
 

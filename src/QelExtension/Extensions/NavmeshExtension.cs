@@ -73,10 +73,6 @@ public static class NavmeshExtension
     public static bool HasPath(Vector3 position, Vector3 target) =>
         Navigation.FindPath(position, target, path) && path.Status == NavPathStatus.Complete;
 
-    /// <summary>The length of the path from a transform, without sampling; 0 when there is none.</summary>
-    public static float TotalNavmeshPathMagnitude(this Transform target, Vector3 destination) =>
-        Navigation.FindPath(target.Position, destination, path) ? path.Length : 0;
-
     private static bool FindPath(Vector3 from, Vector3 to, float sampleDistance)
     {
         var (start, end) = (SamplePosition(from, sampleDistance), SamplePosition(to, sampleDistance));

@@ -56,4 +56,11 @@ public static partial class TransformExtension
     public static T? Nearest<T>(this IEnumerable<T> list, Vector3 target) where T : Component => list.ToList().GetNearest(target);
 
     public static T? Furthest<T>(this IEnumerable<T> list, Vector3 target) where T : Component => list.ToList().GetFurthest(target);
+
+    /// <summary>The length of the walk from a transform, without sampling; 0 when there is no path.</summary>
+    public static float TotalNavmeshPathMagnitude(this Transform target, Vector3 destination)
+    {
+        var path = new NavPath();
+        return Navigation.FindPath(target.Position, destination, path) ? path.Length : 0;
+    }
 }

@@ -1,25 +1,4 @@
 namespace QelExtension;
 
-/// <summary>A gate on game time that rate-limits an action. This plain kind never re-arms by itself.</summary>
-public class CooldownTimer
-{
-    private float nextTime;
-
-    public bool CanCall => Time.Now > nextTime;
-
-    /// <summary>Whether the gate is open; if so it is re-armed.</summary>
-    public bool Call()
-    {
-        if (!CanCall)
-            return false;
-        ResetNextTime();
-        return true;
-    }
-
-    public void SetNextTime(float nextTime) => this.nextTime = nextTime;
-
-    /// <summary>Negative once the gate is open.</summary>
-    public float GetTimeLeft() => nextTime - Time.Now;
-
-    public virtual void ResetNextTime() { }
-}
+/// <summary>The newer name of <see cref="Caller"/>. The two families of gates behave alike, so they share one line of classes.</summary>
+public class CooldownTimer : Caller;

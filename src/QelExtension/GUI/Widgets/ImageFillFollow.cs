@@ -5,5 +5,9 @@ public sealed class ImageFillFollow : Widget
 {
     internal Image followImage = null!;
 
-    protected override void OnUpdate() => Rect.AnchoredPosition = new(followImage.Rect.Size.X * (followImage.FillAmount - 0.5f), 0);
+    private RectTransform imageRect = null!;
+
+    protected override void OnStart() => imageRect = followImage.Rect;
+
+    protected override void OnUpdate() => Rect.AnchoredPosition = new(imageRect.Size.X * (followImage.FillAmount - 0.5f), 0);
 }
