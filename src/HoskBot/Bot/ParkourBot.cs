@@ -56,7 +56,7 @@ public abstract partial class ParkourBot : RecyclableObject
         (CurrentAreaIndex, isTesting, dieCount, IsConnected) = (index, test, 0, true);
         (Profile.Stage, moveTarget, isAlive) = (index.Start, null, true);
         RearmDecisions();
-        nameText.Text = Profile.Name = ParkourBotManager.Ins.NameDatas.Names.RandomElement() ?? "";
+        nameText.Text = Profile.Name = ParkourBotManager.Ins.DrawName();
 
         StartNewArea(init: true);
         controller.Active(true);

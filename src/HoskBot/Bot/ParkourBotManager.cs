@@ -40,6 +40,10 @@ public sealed class ParkourBotManager : Singleton<ParkourBotManager>
             CreateBot(new AreaIndex(playerProfile.Stage, playerProfile.Stage + playStage));
     }
 
+    /// <summary>A random name; while there are enough of them, one that no racer goes by.</summary>
+    public string DrawName() =>
+        NameDatas.Names.Except(createdBots.Select(static bot => bot.Profile.Name)).ToList().RandomElement() ?? NameDatas.Names.RandomElement() ?? "";
+
     public void UpdateConfigs() => createdBots.ForEach(static bot => bot.UpdateConfigs());
 
     public void ClearBots() => createdBots.Recyle();

@@ -4,7 +4,7 @@ namespace Content;
 public sealed record DeadlyFloor(string Id, ParticleEffect Splash, AudioClip Sound)
 {
     private const float Margin = 150;
-    private const float Depth = 2.2f;
+    private const float Depth = 1.9f;
     private const float BedThickness = 20;
     private const float FenceHeight = 2000;
 
@@ -14,10 +14,12 @@ public sealed record DeadlyFloor(string Id, ParticleEffect Splash, AudioClip Sou
         var size = rooms.Grown(Margin).Size;
         var surface = world.Child("Deadly floor", rooms.Center with { Y = level });
 
-        // The contact probe starts at the waist, so the splash needs a taller volume than the trap, which feels the feet.
-        Volume("Splash", top: 0.9f, isTrigger: true).Add(new WaterZoneZid { splashEffect = Splash.Pooled($"Splash of {Id}") });
-        Volume("Trap", top: -0.3f, isTrigger: true).Add(new TrapZid { id = Id, effectSound = Sound });
+        // The contact probe starts at the waist, so the volume stands that much above the surface.
+        var splash = Volume("Splash", top: 0.9f, isTrigger: true);
+        splash.Add(new WaterZoneZid { splashEffect = Splash.Pooled($"Splash of {Id}") });
+        splash.Add<PlayerTriggerAreaZid>().OnPlayerEnterEvent += _ => AudioManager.Ins.PlaySFX(Sound);
 
+        // Only the bed kills, and a flier stands on nothing: a jetpack taken at the last moment still saves.
         var bed = Volume("Bed", top: -Depth, isTrigger: false);
         (bed.Layer, bed.Tag) = (Layers.DeadGround, "DeadGround");
         bed.Add(new TrapGroundZid { id = Id });
