@@ -3,8 +3,11 @@ namespace API;
 /// <summary>The local ad service: placeholder ads that show a tip about the game and earn nothing.</summary>
 public sealed class SampleAdService : Component, IAdService
 {
-    /// <summary>Long enough for the loading screen to be seen, and for the remote settings to be in, before the first ad.</summary>
+    /// <summary>Long enough for the loading screen to be seen before the first ad.</summary>
     private const float StartSeconds = 0.4f;
+
+    /// <summary>The local remote settings take a frame for each step, and must be in first however slow those frames are.</summary>
+    private const int StartFrames = 6;
 
     internal IReadOnlyList<string> tips = [""];
 
@@ -42,11 +45,7 @@ public sealed class SampleAdService : Component, IAdService
 
     public Color BannerBackground { get; private set; }
 
-    public void Initialize(Action ready) => Tween.RealDelay(this, StartSeconds, () =>
-    {
-        isInitialized = true;
-        ready();
-    });
+    public void Initialize(Action ready) => Run(StartUp(ready));
 
     public void Listen(AdFormat format, AdCallbacks callbacks) => listeners[format] = callbacks;
 
@@ -138,6 +137,16 @@ public sealed class SampleAdService : Component, IAdService
 
     private static AdInfo Describe(AdFormat format, string unit, string placement = "") =>
         new("sample", unit, format.ToString(), placement, Revenue: 0);
+
+    private IEnumerator<Wait> StartUp(Action ready)
+    {
+        var readyAt = Time.RealNow + StartSeconds;
+        for (var frame = 0; frame < StartFrames || Time.RealNow < readyAt; frame++)
+            yield return Wait.Frame;
+
+        isInitialized = true;
+        ready();
+    }
 
     private IEnumerator<Wait> Play(AdFormat format, AdInfo ad)
     {
