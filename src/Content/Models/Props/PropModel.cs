@@ -30,6 +30,9 @@ public sealed class PropModel
     /// <summary>Whether it lets the camera through, and fades while it hides the player.</summary>
     public bool IsSeeThrough { get; set; }
 
+    /// <summary>Whether it has leaves or cloth that stop nobody, and so must fade when the camera gets behind them.</summary>
+    public bool HasCanopy { get; set; }
+
     /// <summary>For shapes with a surface's pattern. They bring their own colours.</summary>
     public MeshBuilder this[Surface surface] =>
         builders.TryGetValue(surface.Untinted, out var builder) ? builder : builders[surface.Untinted] = new MeshBuilder();
@@ -68,7 +71,7 @@ public sealed class PropModel
         var body = Drift is null ? copy : copy.Child("Drifting").Add(new Drifter(Drift)).SceneObject;
         foreach (var (surface, mesh) in meshes)
         {
-            if (!solid || !IsSeeThrough)
+            if (!solid || !(IsSeeThrough || HasCanopy))
             {
                 body.Show(mesh, surface.Material);
                 continue;
@@ -76,7 +79,10 @@ public sealed class PropModel
 
             // Only a renderer beside the collider that the camera's ray meets can fade, so each mesh gets the colliders.
             var part = body.Child("Part");
-            colliders.ForEach(collider => part.Add(collider.Make()));
+            if (HasCanopy)
+                part.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size * 0.8f, IsTrigger = true });
+            else
+                colliders.ForEach(collider => part.Add(collider.Make()));
             part.Show(mesh, surface.Material).TurnsSeeThrough(surface);
         }
         foreach (var fitting in fittings)

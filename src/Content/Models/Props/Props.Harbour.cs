@@ -138,6 +138,7 @@ public static partial class Props
         m.Include(FishBox, new(-0.7f, 0.9f, -0.45f), 5);
         m.Include(FishBox, new(0.7f, 0.9f, -0.45f), -6);
         m.SolidBox(new(0, 0.55f, -0.4f), new(3.2f, 1.1f, 1.2f));
+        m.HasCanopy = true;
     });
 
     /// <summary>A timber house, 5 m square and 2.8 m a storey, with its gable to the front.</summary>

@@ -78,6 +78,7 @@ public static partial class Props
             m[Matt].Cone(new(0, 2.1f + tier * 1.2f, 0), 1.6f - tier * 0.4f, 2.2f, Color.Hex(0x2F8F63).Lighter(tier * 0.07f),
                 sides: 7);
         m.SolidPost(0.3f, 3);
+        m.HasCanopy = true;
     });
 
     /// <summary>5.5 m tall, leaning towards +x.</summary>
@@ -186,5 +187,6 @@ public static partial class Props
             .Sphere(new(1, 2.9f, -0.3f), 0.95f, leaves.Lighter(0.12f), 8)
             .Sphere(new(-0.95f, 3, 0.2f), 1, leaves.Darker(0.08f), 8);
         m.SolidPost(0.3f, 2.5f);
+        m.HasCanopy = true;
     });
 }
