@@ -123,4 +123,39 @@ public sealed class PlayScreenTests : ThingTest
         StandAt((0, 0, 0));
         Assert.Null(Scene.Find<BotIconZid>());
     }
+
+    [Fact]
+    public void A_pursuer_that_comes_and_goes_while_the_display_is_closed_leaves_no_icon()
+    {
+        PlayIn(room => room.Police(patrol: [(6, 0, 24), (6, 0, 25)], asleep: true));
+        GUIController.Ins.Close<PlayGUIZid>();
+        Game.Pass(1);
+        StandAt((0, 0, 24));
+        Assert.False(The<BotIconZid>().IsInPool);
+
+        StandAt((0, 0, 0));
+        Assert.True(The<BotIconZid>().IsInPool);
+    }
+
+    [Fact]
+    public void The_boss_bar_goes_with_its_world_and_does_not_flash_up_at_later_loads()
+    {
+        Play();
+        var bar = The<BossHPBarZid>();
+        bar.Show("Boss");
+        Game.Pass(1);
+        Assert.True(IsSeen());
+
+        foreach (var world in DataManagerZid.Ins.Worlds.Datas)
+        {
+            var wasSeen = IsSeen();
+            WorldLoaderZid.Ins.LoadWorld(world, null);
+            Game.Step(2);
+            Assert.Equal(wasSeen, IsSeen());
+            Game.Pass(4);
+            Assert.False(IsSeen());
+        }
+
+        bool IsSeen() => bar.progressImage.IsLive && bar.progressImage.Rect.ScreenArea.Min.Y < Game.Host.ScreenSize.Y;
+    }
 }

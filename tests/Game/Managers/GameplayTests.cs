@@ -99,6 +99,22 @@ public sealed class GameplayTests : GameTest
     }
 
     [Fact]
+    public void Play_time_and_engagement_count_game_time_only()
+    {
+        Play();
+        Time.Scale = 0;
+        var played = Gameplay.PlayTime;
+        Game.Pass(61);
+        Assert.Equal(played, Gameplay.PlayTime);
+        Assert.Empty(Analytics.Named("engagement_per_session_tps"));
+
+        Time.Scale = 1;
+        Game.Pass(61);
+        Assert.InRange(Gameplay.PlayTime - played, 59, 61);
+        Assert.Equal(["engagement_per_session_tps minute=1"], Analytics.Named("engagement_per_session_tps"));
+    }
+
+    [Fact]
     public void A_restart_erases_everything_but_the_owned_skins()
     {
         Play();

@@ -11,6 +11,7 @@ public static class PlayScreen
     public static PlayGUIZid Build()
     {
         var screen = ScreenKit.Screen(Depth.Play);
+        screen.With(new ToggleAlphaGroup());
         screen.Group("Look", At.Fill()).With(new UITouchPanelZid());
         var flash = screen.DamageFlash();
         screen.PursuerRing();
@@ -44,6 +45,7 @@ public static class PlayScreen
     public static CurrencyGUIZid Coins()
     {
         var screen = ScreenKit.Screen(Depth.Coins);
+        screen.With(new ToggleAlphaGroup());
         var bar = screen.Pill(At.TopRight(166, 22, 116, 40));
         var coin = bar.Picture(Icons.Coin, At.Left(-16, 0, 50));
         var flight = screen.FlyInto(coin);

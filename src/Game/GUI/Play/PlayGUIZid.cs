@@ -6,6 +6,7 @@ public sealed class PlayGUIZid : BaseGUI
     internal Button pauseButton = null!;
     internal SceneObject cameraTutorial = null!;
     internal GameObjectActivatorZid glidingTimer = null!;
+    internal bool isStartingGame = true;
 
     private bool isShowing = true;
     private bool isUseRotateCameraTemp;

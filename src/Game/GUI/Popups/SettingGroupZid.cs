@@ -11,10 +11,14 @@ public sealed class SettingGroupZid : Component
     protected override void OnStart()
     {
         ShowStored();
-        fovSetting.Changed += value => Data.FOVSeting = value;
-        sensitiveSetting.Changed += value => Data.SensitiveSeting = value;
+        fovSetting.Changed += OnFovChange;
+        sensitiveSetting.Changed += OnSensitiveChange;
         GameplayManagerZid.OnRestart += ShowStored;
     }
+
+    private static void OnFovChange(float value) => Data.FOVSeting = value;
+
+    private static void OnSensitiveChange(float value) => Data.SensitiveSeting = value;
 
     private void ShowStored() => (fovSetting.Value, sensitiveSetting.Value) = (Data.FOVSeting, Data.SensitiveSeting);
 }

@@ -4,6 +4,8 @@ namespace Game;
 public sealed class ShopButtonZid : Component
 {
     internal Button button = null!;
+    internal JumpIcon? jumpIcon;
+    internal Transform? centerPoint;
 
     protected override void OnStart() => button.Clicked += () => GUIController.Ins.Open<SkinGUIZid>();
 }

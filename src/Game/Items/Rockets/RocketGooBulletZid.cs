@@ -28,7 +28,7 @@ public sealed class RocketGooBulletZid : HomingRocket
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (isLaunched && other.SceneObject.Tag != "Player")
+        if (isLaunched && other.SceneObject.Tag != Tags.Player)
             Explode(explodeSound);
     }
 
