@@ -196,7 +196,8 @@ public sealed class GameplayManagerZid : Singleton<GameplayManagerZid>
 
         Tween.RealDelay(this, DeathSeconds, () =>
         {
-            if (canRevive)
+            // The body may have dropped off an edge since, where a revival would be a video watched for a second death.
+            if (canRevive && player.HasGroundToReviveOn())
                 GUIController.Ins.Open<ReviveGUIZid>();
             else
                 GUIController.Ins.Open<RipGUIZid>();

@@ -49,6 +49,21 @@ public sealed class ObstacleTests : GameTest
         Assert.True(Player.IsGrounded);
     }
 
+    [Theory]
+    [InlineData(0, 2, true)]
+    [InlineData(0, 90, true)]
+    [InlineData(-20, 2, false)]
+    [InlineData(-20, 90, false)]
+    [InlineData(20, 2, false)]
+    public void A_death_in_the_air_offers_a_revival_only_over_ground_that_can_be_stood_on(float x, float height, bool isOffered)
+    {
+        OnFloor(room => room.WaterPool((20, 0, 8), (8, 8)));
+        Put(new(x, height, 8));
+        Player.Die("bomb", canRevive: true);
+
+        Assert.IsType(isOffered ? typeof(ReviveGUIZid) : typeof(RipGUIZid), Game.AwaitScreen<BasePopupGUI>());
+    }
+
     [Fact]
     public void Water_splashes_where_the_player_goes_in_and_no_shield_helps()
     {

@@ -6,6 +6,8 @@ public sealed partial class PlayerZid
     /// <summary>A fall is watched for deadly ground from this vertical velocity on.</summary>
     private const float WarningVelocity = -5;
 
+    private const float LongestFall = 500;
+
     private IGroundObjectZid? standingGround;
 
     /// <summary>Every frame of a fall towards deadly ground.</summary>
@@ -17,6 +19,18 @@ public sealed partial class PlayerZid
     public bool IsGrounded => mover.isGrounded;
 
     public string LastStandingGroundName { get; set; } = "";
+
+    /// <summary>Whether a shielded player could stay here, or on whatever lies straight below. A flier needs no ground.</summary>
+    public bool HasGroundToReviveOn()
+    {
+        if (IsFlying)
+            return true;
+
+        var center = Transform.Position + mover.GroundCastOffset;
+        return Physics.CastSphere(center, mover.GroundCastRadius, Vector3.Down, LongestFall, out var hit, Layers.GroundMask, Triggers.Ignore)
+            && hit.Collider.Get<TrapGroundZid>() is not { canRevive: false }
+            && hit.Collider.Get<TrapZid>() is not { canRevive: false };
+    }
 
     private void UpdateFooting()
     {
