@@ -61,6 +61,25 @@ public sealed class FinaleTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Lighthouse")]
+    [InlineData("Chimney Top")]
+    [InlineData("Summit")]
+    public void A_player_who_starts_in_a_last_room_finds_no_way_to_die_even_with_speed_and_a_double_jump(string name)
+    {
+        StartIn(name);
+        Player.SetSpeedUp(true);
+        Player.DoubleJumpOn = true;
+        foreach (var from in (Spot[])[(0, 0, 2), (-2, 0, -2), (2, 0, -2)])
+        {
+            for (var yaw = 0; yaw < 360; yaw += 20)
+            {
+                Charge(from, yaw, seconds: 4, framesPerJump: 12);
+                Assert.True(Player.IsAlive && Feet.Y > -2.5f, $"From {from} at {yaw} degrees to {Feet}.");
+            }
+        }
+    }
+
     [Fact]
     public void The_winner_dances_on_the_top_step_until_leaving_it()
     {
@@ -78,7 +97,7 @@ public sealed class FinaleTests : IDisposable
 
     private void StartIn(string name)
     {
-        var world = Worlds.All[^1];
+        var world = Worlds.All.Single(world => world.Rooms.Any(plan => plan.Name == name));
         game.SaveReached(world, world.Rooms.Single(plan => plan.Name == name));
         game.RunUntilInPlay();
         room = game.CurrentRoom.SceneObject.GetInParents<Room>()!;
@@ -87,14 +106,15 @@ public sealed class FinaleTests : IDisposable
     private void PutAt(Spot spot) => Player.Mover.SetPosition(room.ToWorld(spot), Quaternion.Identity);
 
     /// <summary>Runs one way, jumping all the time.</summary>
-    private void Charge(Spot from, float yaw, float seconds)
+    private void Charge(Spot from, float yaw, float seconds, int framesPerJump = 1)
     {
         PutAt(from);
         var hands = new Hands(game.Input);
         for (var frames = seconds * game.FramesPerSecond; frames > 0; frames--)
         {
             hands.Steer(new(Maths.Sin(yaw), Maths.Cos(yaw)));
-            hands.Tap(Key.Space);
+            if (frames % framesPerJump == 0)
+                hands.Tap(Key.Space);
             hands.Send();
             game.Step();
         }
