@@ -22,8 +22,8 @@ internal sealed class Legs(Hands hands)
         Physics.CastSphere(point + Vector3.Up * 0.8f, 0.12f, Vector3.Down, 0.7f + depth, out var hit, Layers.GroundMask, Triggers.Ignore)
         && hit.Collider.SceneObject.Layer != Layers.DeadGround;
 
-    public static bool IsAtEdge(Vector3 target) =>
-        FlatDistanceTo(target) > 0.6f && !HasSafeGround(Feet + (target - Feet).Flat.Normalized * (0.3f + Stride), depth: 0.5f);
+    public static bool IsAtEdge(Vector3 target, float drop = 0.5f) =>
+        FlatDistanceTo(target) > 0.6f && !HasSafeGround(Feet + (target - Feet).Flat.Normalized * (0.3f + Stride), drop);
 
     public static bool IsBlocked(Vector3 target, float within) =>
         Physics.CastRay(new Ray(Feet + Vector3.Up * 0.55f, (target - Feet).Flat), MathF.Min(within, FlatDistanceTo(target)), out var hit,

@@ -119,7 +119,9 @@ internal sealed class RouteFollower
 
     private void Chase(Vector3 target, bool spins)
     {
-        if (!Legs.IsAtEdge(target) && Legs.FlatDistanceTo(target) > (spins ? 1 : 0.1f))
+        // A chase leads over crates and heaps, and down from them to where the quarry is.
+        var drop = 0.5f + MathF.Max(Legs.Feet.Y - target.Y, 0);
+        if (!Legs.IsAtEdge(target, drop) && Legs.FlatDistanceTo(target) > (spins ? 1 : 0.1f))
             legs.Towards(target);
         if (Legs.IsBlocked(target, within: 0.8f) && Legs.FlatDistanceTo(target) > 1.6f)
             hands.Tap(Key.Space);
