@@ -61,6 +61,14 @@ public sealed class FinaleTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_summit_lets_in_again_a_winner_who_went_back_by_the_map()
+    {
+        StartIn("Summit");
+        Charge(from: (0, -1.9f, -13.5f), yaw: 0, seconds: 2);
+        Assert.True(Feet.Z > -10);
+    }
+
     [Theory]
     [InlineData("Lighthouse")]
     [InlineData("Chimney Top")]

@@ -37,7 +37,7 @@ internal static class Summit
         var chain = wayBack.Part("Chain", new MeshBuilder().Links(new(-2.7f, 1, 0), new(2.7f, 1, 0)).Build());
         chain.Solid(new(6, FenceHeight, 0.3f)).Layer = Layers.Barrier;
         chain.SetActive(false);
-        wayBack.When(() => room.Data.IsUnlocked, () => chain.SetActive(true));
+        wayBack.Add(new OneWayGate(chain));
     }
 
     private static void Avenue(Room room)
