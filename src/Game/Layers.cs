@@ -14,7 +14,7 @@ public static class Layers
     /// <summary>Solid, and climbed by walking into it.</summary>
     public const int Ladder = 3;
 
-    /// <summary>A solid floor that kills; the player's warning probe looks for the tag "DeadGround" on it.</summary>
+    /// <summary>A solid floor that kills; the player's warning probe looks for <see cref="Tags.DeadGround"/> on it.</summary>
     public const int DeadGround = 4;
 
     /// <summary>Solid and climbable, but the camera passes through: walls that turn see-through, posts, crates.</summary>

@@ -42,7 +42,7 @@ public sealed class Room : Component
     public SceneObject Zone(string name, Spot at, Spot size, float yaw = 0)
     {
         var zone = Place(name, at, yaw);
-        zone.Add(new BoxCollider { Size = size, Center = new(0, size.Y / 2, 0), IsTrigger = true });
+        zone.Volume(size);
         return zone;
     }
 

@@ -43,6 +43,3 @@ public enum NavPathStatus
 
     Complete,
 }
-
-/// <summary>A corner of a path, and the link that leads from it to the next, if one does.</summary>
-internal readonly record struct NavStop(NavPoint Point, NavLink? Link);

@@ -102,6 +102,3 @@ internal readonly record struct Solid(SolidCore Core, Vector3 Center, Vector3 X,
 }
 
 internal enum SolidCore { Box, Cylinder, Hull }
-
-/// <summary>The room between two solids, negative where they overlap; the normal and the point are on the second.</summary>
-internal readonly record struct Gap(float Width, Vector3 Normal, Vector3 Point);

@@ -39,9 +39,6 @@ public abstract partial class Component : Entity
 
     public void StopRoutines() => Runtime.Current.Routines.StopAll(this);
 
-    /// <summary>Takes this component alone off its object at the end of the frame.</summary>
-    public void DestroyComponent() => Runtime.Current.Scenes.Doom(this);
-
     public override string ToString() => $"{GetType().Name} on '{SceneObject?.Name}'";
 
     /// <summary>Once, when the object is first active, enabled or not.</summary>

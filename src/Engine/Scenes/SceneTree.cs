@@ -4,7 +4,7 @@ namespace Engine;
 internal sealed class SceneTree
 {
     private readonly List<SceneObject> roots = [];
-    private readonly Queue<Entity> doomed = [];
+    private readonly Queue<SceneObject> doomed = [];
     private readonly Stack<List<Component>> spareLists = [];
     private List<SceneObject>? underConstruction;
     private int lastInstanceId;
@@ -66,15 +66,12 @@ internal sealed class SceneTree
         Scene.Build(build);
     }
 
-    public void Doom(Entity entity) => doomed.Enqueue(entity);
+    public void Doom(SceneObject sceneObject) => doomed.Enqueue(sceneObject);
 
     public void DestroyDoomed()
     {
-        while (doomed.TryDequeue(out var entity))
-        {
-            (entity as SceneObject)?.DestroyNow();
-            (entity as Component)?.DestroyNow();
-        }
+        while (doomed.TryDequeue(out var sceneObject))
+            sceneObject.DestroyNow();
     }
 
     public List<Component> RentComponentList() => spareLists.TryPop(out var list) ? list : [];

@@ -105,8 +105,6 @@ public sealed class Transform : Entity
         }
     }
 
-    public void MoveToLastSibling() => SiblingIndex = int.MaxValue;
-
     /// <summary>A point of this transform's space in the world.</summary>
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 

@@ -10,6 +10,3 @@ public static class InputKeyBind
     public const string Down = "Down";
     public const string Action = "Action";
 }
-
-/// <summary>Marks the scene's input object.</summary>
-public sealed class GameInputZid : Component;

@@ -9,8 +9,3 @@ public class CastConfig
     public Vector3 Direction;
     public Color GizmosColor = Color.White;
 }
-
-public sealed class SphereCastConfig : CastConfig
-{
-    public float Radius;
-}

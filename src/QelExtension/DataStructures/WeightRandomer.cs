@@ -17,5 +17,3 @@ public sealed class WeightRandomer<T>
         return valid.First(item => (left -= item.Weight) < 0).Data;
     }
 }
-
-public sealed record WeightData<T>(T Data, int Weight);

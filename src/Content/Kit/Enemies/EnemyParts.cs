@@ -6,7 +6,7 @@ internal static class EnemyParts
     /// <summary>Longer than a spin, which touches its target in every frame.</summary>
     private const float SecondsBetweenHits = 0.75f;
 
-    private static Mesh Exclamation => field ??= Meshes.Glowing(0.8f, model => model
+    private static Mesh Exclamation => field ??= Shapes.Glowing(0.8f, model => model
         .Cylinder(new(0, 0.52f, 0), 0.07f, 0.5f, Palette.Danger, topRadius: 0.14f, sides: 8)
         .Sphere(new(0, 0.1f, 0), 0.11f, Palette.Danger, sides: 8));
 

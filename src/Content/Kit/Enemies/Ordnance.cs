@@ -8,12 +8,12 @@ internal static class Ordnance
     private static readonly Vector3 AlongZ = new(90, 0, 0);
 
     /// <summary>Shows how far a blast will reach.</summary>
-    public static Mesh DangerRing => field ??= Meshes.Glowing(0.9f, model => model
+    public static Mesh DangerRing => field ??= Shapes.Glowing(0.9f, model => model
         .FloorRing(BlastRange, 0.2f, Palette.Danger, height: 0.09f)
         .FloorRing(0.55f, 0.2f, Palette.Danger, height: 0.09f));
 
     /// <summary>A tube that points along +z.</summary>
-    public static Mesh Launcher => field ??= Meshes.Glowing(0.2f, model => model
+    public static Mesh Launcher => field ??= Shapes.Glowing(0.2f, model => model
         .Cylinder(new(0, 0.2f, 0.1f), 0.17f, 1.15f, Palette.Teal, AlongZ, sides: 10)
         .Cylinder(new(0, 0.2f, 0.68f), 0.19f, 0.22f, Palette.Usable, AlongZ, topRadius: 0.25f, sides: 10)
         .Cylinder(new(0, 0.2f, -0.5f), 0.23f, 0.18f, Palette.Usable, AlongZ, topRadius: 0.18f, sides: 10)
@@ -78,9 +78,9 @@ internal static class Ordnance
         return marker.Add<RecyclableObject>();
     });
 
-    private static Mesh Ball => field ??= Meshes.Glowing(0.7f, model => model.Sphere(default, 0.22f, Palette.Orange, sides: 8));
+    private static Mesh Ball => field ??= Shapes.Glowing(0.7f, model => model.Sphere(default, 0.22f, Palette.Orange, sides: 8));
 
-    private static Mesh Missile => field ??= Meshes.Glowing(0.2f, model =>
+    private static Mesh Missile => field ??= Shapes.Glowing(0.2f, model =>
     {
         using var forward = model.At(default, AlongZ);
         model.Cylinder(default, 0.15f, 0.6f, Palette.White, sides: 8)

@@ -7,7 +7,7 @@ public static class PoliceKit
     private const float BossReach = 3;
 
     private static Mesh ReachRing => field ??=
-        Meshes.Glowing(0.9f, model => model.FloorRing(BossReach, 0.22f, Palette.Danger, height: 0.1f));
+        Shapes.Glowing(0.9f, model => model.FloorRing(BossReach, 0.22f, Palette.Danger, height: 0.1f));
 
     /// <summary>
     /// A constable, who chases a player within range of his patrol and shoves. A sleeping one needs his <see cref="Waker"/>.

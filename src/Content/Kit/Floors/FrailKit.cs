@@ -18,9 +18,9 @@ public static class FrailKit
         this Room room, Spot from, Spot to, float width = 3, float shake = 0.55f)
     {
         var way = to.Vector - from;
-        var places = Joinery.Spaced(way.Length(), PlankLength);
+        var places = Shapes.Middles(way.Length(), PlankLength);
         var ropes = new MeshBuilder();
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
             ropes.Rod(
                 new(side * width / 2, -0.2f, -way.Length() / 2), new(side * width / 2, -0.2f, way.Length() / 2), 0.05f,
                 Palette.Rope, sides: 5);
@@ -116,7 +116,7 @@ public static class FrailKit
     private static Mesh ModelBoards(Vector2 size, float seed)
     {
         var model = new MeshBuilder();
-        var boards = Joinery.Spaced(size.Y, 0.5f);
+        var boards = Shapes.Middles(size.Y, 0.5f);
         foreach (var z in boards)
         {
             var wobble = MathF.Sin(seed + z * 11);
@@ -125,7 +125,7 @@ public static class FrailKit
                 new(wobble * 0.18f, -0.08f, z), new(size.X - 0.15f, 0.16f, size.Y / boards.Length - 0.14f), color, 0.03f,
                 new(0, wobble * 3, wobble * 1.5f));
         }
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
             model.Box(new(side * size.X * 0.32f, -0.21f, 0), new(0.2f, 0.14f, size.Y - 0.14f), Palette.Brown, bevel: 0);
         return model.Build();
     }

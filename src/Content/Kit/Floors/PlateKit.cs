@@ -13,7 +13,7 @@ public static class PlateKit
     private static Mesh Cap => field ??= new MeshBuilder().Cylinder(new(0, 0.12f, 0), 1, 0.12f, Palette.Slate, sides: 8).Build();
 
     private static Mesh LitCap => field ??=
-        Meshes.Glowing(0.6f, model => model.Cylinder(new(0, 0.14f, 0), 1.03f, 0.16f, Palette.Usable, sides: 8));
+        Shapes.Glowing(0.6f, model => model.Cylinder(new(0, 0.14f, 0), 1.03f, 0.16f, Palette.Usable, sides: 8));
 
     /// <summary>
     /// Plates that light up one after another; treading on the lit one opens its toggler for good. A pressed plate's object

@@ -21,7 +21,7 @@ public sealed record DeadlyFloor(string Id, ParticleEffect Splash, AudioClip Sou
 
         // Only the bed kills, and a flier stands on nothing: a jetpack taken at the last moment still saves.
         var bed = Volume("Bed", top: -Depth, isTrigger: false);
-        (bed.Layer, bed.Tag) = (Layers.DeadGround, "DeadGround");
+        (bed.Layer, bed.Tag) = (Layers.DeadGround, Tags.DeadGround);
         bed.Add(new TrapGroundZid { id = Id });
 
         foreach (var side in new[] { Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back })

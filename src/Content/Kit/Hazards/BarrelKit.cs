@@ -33,7 +33,7 @@ public static class BarrelKit
         var downhill = run.Child("Downhill");
         downhill.Transform.LocalRotation = Quaternion.Look(new(0, -slope, 1));
         var kerbs = new MeshBuilder();
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
             kerbs.Box(new(side * width / 2, 0.05f, way.Length() / 2), new(0.24f, 0.24f, way.Length()), Color.White, bevel: 0);
         downhill.Show(kerbs.Build(), Surface.Stripes.Material);
 
@@ -44,7 +44,7 @@ public static class BarrelKit
         var push = Gravity * way.Y / way.Length();
         var spawner = run.Child("Spawner").Add(new PhysicTrapSpawner
         {
-            spawnSlots = [.. Joinery.Spaced(width, LaneWidth).Select(x => Slot(hopper, x))],
+            spawnSlots = [.. Shapes.Middles(width, LaneWidth).Select(x => Slot(hopper, x))],
             cooldownTimer = new(every),
             trapPrefab = Template.Of("Barrel", Barrel),
             trapQuantities = [.. Enumerable.Range(1, Math.Max(1, lanes - 1))],
@@ -98,13 +98,13 @@ public static class BarrelKit
         var model = new MeshBuilder()
             .Box(new(0, DropHeight + 0.9f, 0), new(width + 1.4f, 1.7f, 2.2f), Palette.Iron)
             .Box(new(0, DropHeight + 1.8f, 0), new(width + 1.8f, 0.3f, 2.6f), Palette.Rust);
-        foreach (var x in Joinery.Spaced(width, LaneWidth))
+        foreach (var x in Shapes.Middles(width, LaneWidth))
         {
             model.Box(new(x, DropHeight - 0.1f, 0), new(1.95f, 1.1f, 1.5f), Palette.Ink);
             model.Box(new(x, DropHeight - 0.55f, 0), new(2.05f, 0.24f, 1.6f), Palette.Danger, bevel: 0);
             model.Add(Drum, new(x, DropHeight + 2.5f, 0), new(0, 0, 90));
         }
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
             model.Beam(
                 new(side * (width / 2 + 0.35f), -0.6f, 0), new(side * (width / 2 + 0.35f), DropHeight + 0.2f, 0), 0.5f,
                 Palette.Iron, 0.05f);

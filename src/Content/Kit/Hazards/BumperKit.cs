@@ -72,7 +72,7 @@ public static class BumperKit
     private static Mesh ModelArm(float radius)
     {
         var model = new MeshBuilder().Sphere(new(0, 0.55f, radius), 0.36f, Palette.Motion, sides: 10);
-        var bands = Joinery.Spaced(radius - 0.5f, 0.8f);
+        var bands = Shapes.Middles(radius - 0.5f, 0.8f);
         for (var i = 0; i < bands.Length; i++)
         {
             var (middle, half) = (
@@ -90,13 +90,13 @@ public static class BumperKit
             .Rod(default, hook, 0.06f, Palette.Rope, sides: 5)
             .Sphere(hook, 0.2f, Palette.Ink, sides: 6)
             .Box(middle, new(1.6f), Palette.Wood);
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             model.Box(middle + Vector3.Up * side * 0.7f, new(1.76f, 0.3f, 1.76f), Palette.Motion);
             model.Beam(
                 middle + new Vector3(-0.65f, -0.55f, side * 0.8f), middle + new Vector3(0.65f, 0.55f, side * 0.8f), 0.16f,
                 Palette.DarkWood);
-            foreach (var end in Joinery.Sides)
+            foreach (var end in Shapes.Sides)
             {
                 model.Box(middle + new Vector3(side * 0.74f, 0, end * 0.74f), new(0.22f, 1.2f, 0.22f), Palette.DarkWood, bevel: 0);
                 model.Rod(hook, middle + new Vector3(side * 0.7f, 0.85f, end * 0.7f), 0.04f, Palette.Rope, sides: 4);
@@ -109,7 +109,7 @@ public static class BumperKit
     {
         const float Reach = 5.8f;
         var model = new MeshBuilder().Box(new(0, height + 0.3f, 0), new(2 * Reach + 1, 0.55f, 0.55f), Palette.Blue);
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             model.Beam(new(side * Reach, -depth, 0), new(side * Reach, height + 0.1f, 0), 0.45f, Palette.Navy, bevel: 0.05f);
             model.Beam(new(side * Reach, height - 1.6f, 0), new(side * (Reach - 1.8f), height + 0.2f, 0), 0.24f, Palette.Blue);

@@ -53,7 +53,7 @@ public static class FlameKit
         SceneObject piece, SceneObject mouth, float length, float reach, float on, float off, float delay, bool canRevive)
     {
         var (nozzles, tongues) = (new MeshBuilder(), new MeshBuilder());
-        var places = Joinery.Spaced(length, VentSpacing);
+        var places = Shapes.Middles(length, VentSpacing);
         foreach (var z in places)
         {
             nozzles.Add(Nozzle, new(0, 0, z));

@@ -17,7 +17,7 @@ public static class LiquidKit
         var area = new Vector2(size.X, size.Z);
         pool.Show(
             new MeshBuilder().Frame(0.04f - PoolDepth / 2, area, Rim, PoolDepth, Color.White).Build(), room.Theme.Wall.Material);
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             pool.Add(new BoxCollider
             {

@@ -21,7 +21,7 @@ public static class ScareKit
         var post = room.Place("Grabber", at, yaw);
         post.Layer = Layers.Characters;
         post.Part(
-            "Reach", Meshes.Glowing(0.5f, model => model.Torus(default, reach, 0.06f, Palette.Danger, sides: 24)),
+            "Reach", Shapes.Glowing(0.5f, model => model.Torus(default, reach, 0.06f, Palette.Danger, sides: 24)),
             castsShadow: false);
 
         var figure = post.Child("Figure");
@@ -86,7 +86,7 @@ public static class ScareKit
         var model = new MeshBuilder()
             .Ellipsoid(new(0, 0.55f, 0), new(0.7f, 0.8f, 0.68f), Palette.Purple, sides: 14)
             .Ellipsoid(new(0, 0.18f, 0.55f), new(0.24f, 0.2f, 0.12f), Palette.Ink, sides: 8);
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             model.Sphere(new(side * 0.29f, 0.66f, 0.52f), 0.26f, Palette.White, sides: 10);
             model.Sphere(new(side * 0.25f, 0.65f, 0.73f), 0.09f, Palette.Ink, sides: 6);

@@ -9,7 +9,7 @@ public static class TrapKit
     private static Mesh Mine => field ??= ModelMine();
 
     private static Mesh MineLamp => field ??=
-        Meshes.Glowing(1, model => model.Dome(default, new(0.2f, 0.18f, 0.2f), Palette.Lamplight, sides: 8));
+        Shapes.Glowing(1, model => model.Dome(default, new(0.2f, 0.18f, 0.2f), Palette.Lamplight, sides: 8));
 
     private static Mesh Jester => field ??= ModelJester();
 
@@ -104,9 +104,9 @@ public static class TrapKit
         bed.Show(new MeshBuilder().Box(default, new(inner.X, 0.1f, inner.Y), Palette.Ink, bevel: 0).Build(), castsShadow: false);
 
         var model = new MeshBuilder();
-        foreach (var x in Joinery.Spaced(inner.X, SpikeSpacing))
+        foreach (var x in Shapes.Middles(inner.X, SpikeSpacing))
         {
-            foreach (var z in Joinery.Spaced(inner.Y, SpikeSpacing))
+            foreach (var z in Shapes.Middles(inner.Y, SpikeSpacing))
             {
                 model.Lathe(new(x, 0.05f, z), [new(0.22f, 0), new(0.12f, SpikeHeight * 0.45f)], Palette.Silver, sides: 5);
                 model.Lathe(new(x, 0.05f, z), [new(0.12f, SpikeHeight * 0.45f), new(0, SpikeHeight)], Palette.Danger, sides: 5);
@@ -155,7 +155,7 @@ public static class TrapKit
             .Tube(
                 [new(-0.22f, 1.5f, -0.34f), new(-0.1f, 1.39f, -0.35f), new(0.1f, 1.39f, -0.35f), new(0.22f, 1.5f, -0.34f)], 0.035f,
                 Palette.Red, sides: 5);
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             model.Ellipsoid(new(side * 0.16f, 1.74f, -0.35f), new(0.05f, 0.08f, 0.04f), Palette.Ink, sides: 6);
             model.Tube(

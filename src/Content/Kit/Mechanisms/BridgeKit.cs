@@ -11,7 +11,7 @@ public static class BridgeKit
         var deck = bridge.Child("Deck");
         var span = deck.Child("Span", new(0, 0, length / 2));
         span.Deck(size, 0.3f);
-        span.Show(Joinery.Board(-0.14f, new(width - 0.4f, 0.3f, length)), Surface.Grate.Material);
+        span.Show(Shapes.Board(-0.14f, new(width - 0.4f, 0.3f, length)), Surface.Grate.Material);
         span.Show(
             new MeshBuilder().Frame(-0.12f, size + new Vector2(0.02f), 0.22f, 0.36f, Color.White).Build(), Surface.Stripes.Material);
 
@@ -38,7 +38,7 @@ public static class BridgeKit
         var solid = new Surface(Palette.Usable, Pattern.Panes, 1) { Accent = Palette.Cream, Emission = 0.55f };
         var look = deck.Add(new MaterialToggler
         {
-            _renderer = deck.Show(Joinery.Board(-0.09f, new(width, 0.2f, length)), castsShadow: false),
+            _renderer = deck.Show(Shapes.Board(-0.09f, new(width, 0.2f, length)), castsShadow: false),
             offMaterial = solid.Faded(0.12f).Material,
             onMaterial = solid.Material,
         });
@@ -54,13 +54,13 @@ public static class BridgeKit
         var way = (to.Vector - from).Flat;
         var (bridge, length) = (room.Place(name, from, way.Yaw), way.Length());
         var model = new MeshBuilder();
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             foreach (var z in (float[])[-0.3f, length + 0.3f])
                 model.Box(new(side * (width / 2 + 0.3f), 0.35f, z), new(0.4f, 1.8f, 0.4f), Palette.Slate);
 
             using var glowing = model.Glowing();
-            foreach (var z in Joinery.Spaced(length, 1))
+            foreach (var z in Shapes.Middles(length, 1))
                 model.Box(new(side * (width / 2 - 0.1f), -0.1f, length / 2 + z), new(0.08f, 0.08f, 0.45f), Palette.Usable, bevel: 0);
         }
         bridge.Show(model.Build());

@@ -15,7 +15,7 @@ public static class GateKit
     {
         var gate = Portal(room, "Portcullis", at, width, yaw);
         var model = new MeshBuilder();
-        foreach (var x in Joinery.Spaced(width, 0.5f))
+        foreach (var x in Shapes.Middles(width, 0.5f))
             model.Beam(new(x, 0, 0), new(x, -Height, 0), 0.13f, Palette.Iron);
         foreach (var share in (float[])[0.2f, 0.55f, 0.9f])
             model.Box(new(0, -Height * share, 0), new(width, 0.2f, 0.2f), Palette.Steel, bevel: 0);
@@ -39,7 +39,7 @@ public static class GateKit
     {
         var portal = Portal(room, "Sliding door", at, width, yaw);
         List<Toggler> parts = [Signal(portal, SignalPlace(width))];
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             var (jamb, middle) = (new Vector3(side * width / 2, 0, 0), new Vector3(-side * width / 4, Height / 2, 0));
             var leaf = portal.Part("Leaf", new MeshBuilder()
@@ -72,9 +72,9 @@ public static class GateKit
     public static Mechanism SparkFence(this Room room, Spot at, float width = 4, float yaw = 0)
     {
         var fence = Portal(room, "Spark fence", at, width, yaw);
-        var beams = fence.Part("Beams", Meshes.Glowing(1, model =>
+        var beams = fence.Part("Beams", Shapes.Glowing(1, model =>
         {
-            foreach (var y in Joinery.Spaced(Height, 0.6f))
+            foreach (var y in Shapes.Middles(Height, 0.6f))
                 model.Rod(new(-width / 2, Height / 2 + y, 0), new(width / 2, Height / 2 + y, 0), 0.06f, Palette.Danger, sides: 5);
         }), castsShadow: false);
         beams.Add(new ScaleAnim { targetScale = new(1, 1, 2), time = 0.07f, time2 = 0.09f });
@@ -109,7 +109,7 @@ public static class GateKit
         var portal = room.Place(name, at, yaw);
         portal.Layer = Layers.SeeThrough;
         var model = new MeshBuilder().Box(new(0, Height + 0.3f, 0), new(width + 2 * Post + 0.3f, 0.6f, 0.85f), Palette.Iron);
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             var middle = new Vector3(side * (width + Post) / 2, Height / 2, 0);
             model.Box(middle, new(Post, Height, 0.7f), Palette.Slate);

@@ -26,11 +26,11 @@ public static class SignalKit
         new MeshBuilder().Dome(default, new(0.36f, 0.55f, 0.36f), Palette.Red.Darker(0.45f), sides: 10).Build();
 
     private static Mesh LitSiren => field ??=
-        Meshes.Glowing(1, model => model.Dome(default, new(0.36f, 0.55f, 0.36f), Palette.Red.Lighter(0.2f), sides: 10));
+        Shapes.Glowing(1, model => model.Dome(default, new(0.36f, 0.55f, 0.36f), Palette.Red.Lighter(0.2f), sides: 10));
 
-    private static Mesh SirenBeams => field ??= Meshes.Glowing(1, model =>
+    private static Mesh SirenBeams => field ??= Shapes.Glowing(1, model =>
     {
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
             model.Rod(default, new(0, 0, side * 2.6f), 0.1f, Color.White, endRadius: 0.6f, sides: 8);
     });
 

@@ -11,10 +11,10 @@ public static class ConveyorKit
         var (conveyor, deck, length) = room.Span("Conveyor", from, to, width, footing);
         deck.Deck(new(width, length), GroundKit.Thickness);
         var chassis = new MeshBuilder();
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             chassis.Box(new(side * (width / 2 - 0.08f), -0.22f, 0), new(0.3f, 0.68f, length + 0.06f), Palette.Steel);
-            foreach (var z in Joinery.Spaced(length, 1.5f))
+            foreach (var z in Shapes.Middles(length, 1.5f))
                 chassis.Cylinder(
                     new(side * (width / 2 + 0.08f), -0.25f, z), 0.18f, 0.1f, Palette.Motion, new(0, 0, 90), bevel: 0, sides: 6);
         }
@@ -43,7 +43,7 @@ public static class ConveyorKit
         var disc = room.RoundPlatform(at, radius, new Surface(Palette.Iron), footing);
         disc.Add(new EnvForceGroundZid { constForce = speed, pushFromCenter = true });
 
-        var arrows = disc.Part("Arrows", Meshes.Glowing(0.5f, model =>
+        var arrows = disc.Part("Arrows", Shapes.Glowing(0.5f, model =>
         {
             for (var i = 0; i < 8; i++)
             {
@@ -51,7 +51,7 @@ public static class ConveyorKit
                 model.Chevron(new(0, 0.03f, 2.3f), Palette.Motion);
             }
         }), castsShadow: false);
-        disc.Part("Rim", Meshes.Glowing(0.35f, model => model.Torus(default, radius - 0.05f, 0.08f, Palette.Motion, sides: 24)));
+        disc.Part("Rim", Shapes.Glowing(0.35f, model => model.Torus(default, radius - 0.05f, 0.08f, Palette.Motion, sides: 24)));
         arrows.Add(new LoopTransformAnimationZid
         {
             mainTransform = arrows.Transform,

@@ -27,10 +27,10 @@ public static class FerryKit
 
         var hull = ferry.Part("Hull", Hull);
         hull.Deck(new(Width, Length), Freeboard + 0.5f);
-        hull.Show(Joinery.Board(-0.09f, new(Width - 0.3f, 0.2f, Length - 0.3f)), Surface.Planks.Material);
-        foreach (var side in Joinery.Sides)
+        hull.Show(Shapes.Board(-0.09f, new(Width - 0.3f, 0.2f, Length - 0.3f)), Surface.Planks.Material);
+        foreach (var side in Shapes.Sides)
         {
-            foreach (var end in Joinery.Sides)
+            foreach (var end in Shapes.Sides)
                 hull.Add(new BoxCollider
                 {
                     Size = new(0.25f, 0.9f, 3.4f),
@@ -71,10 +71,10 @@ public static class FerryKit
             .Cylinder(new(-2.1f, 3.1f, 3.9f), 0.58f, 0.3f, Palette.Ink, sides: 10)
             .Rod(new(X - 0.15f, 0, Z - 0.2f), new(X - 0.15f, 3.8f, Z - 0.2f), 0.06f, Palette.DarkWood, sides: 6)
             .Sheet([new(X - 0.15f, 3.75f, Z - 0.2f), new(X - 0.15f, 3, Z - 0.2f), new(X - 0.5f, 3.35f, Z - 1.6f)], Palette.Red);
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             var x = side * (X - 0.12f);
-            foreach (var end in Joinery.Sides)
+            foreach (var end in Shapes.Sides)
             {
                 model.Box(new(x, 0.35f, end * 3.2f), new(0.2f, 0.75f, 3.3f), Palette.White);
                 model.Box(new(x, 0.8f, end * 3.2f), new(0.32f, 0.18f, 3.45f), Palette.Motion);
@@ -93,7 +93,7 @@ public static class FerryKit
     private static Mesh ModelWheel()
     {
         var model = new MeshBuilder().Cylinder(default, 0.3f, 0.9f, Palette.Brass, new(0, 0, 90), sides: 8);
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
             model.Torus(new(side * 0.3f, 0, 0), 1.05f, 0.07f, Palette.White, new(0, 0, 90), sides: 12);
         for (var i = 0; i < 4; i++)
             model.Box(default, new(0.6f, 2.5f, 0.1f), Palette.Red, bevel: 0, new(i * 45, 0, 0));

@@ -47,7 +47,7 @@ public static class PlatformKit
 
         var way = Quaternion.Euler(0, -yaw, 0) * (to.Vector - from);
         var rails = new MeshBuilder();
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             var foot = new Vector3(side * (width / 2 + 0.3f), 0, 0);
             var (low, high) = way.Y > 0 ? (foot, foot + way) : (foot + way, foot);
@@ -102,7 +102,7 @@ public static class PlatformKit
         deck.Deck(area, Thickness);
         deck.Carries(area);
         deck.Show(
-            Joinery.Board(-0.08f, new(size.X - 0.5f, 0.2f, size.Z - 0.5f)),
+            Shapes.Board(-0.08f, new(size.X - 0.5f, 0.2f, size.Z - 0.5f)),
             Surface.Plates.Tinted(Palette.Silver).Material);
 
         var hull = new MeshBuilder()
@@ -117,12 +117,12 @@ public static class PlatformKit
 
     /// <summary>A dotted line that shows where a platform will go.</summary>
     private static void Track(Room room, Spot[] through) => room.Place("Track").Show(
-        Meshes.Glowing(1, model =>
+        Shapes.Glowing(1, model =>
         {
             foreach (var (from, to) in through.Zip(through.Skip(1)))
             {
                 var way = to.Vector - from;
-                foreach (var along in Joinery.Spaced(way.Length(), 0.9f))
+                foreach (var along in Shapes.Middles(way.Length(), 0.9f))
                     model.Box(
                         from.Offset(y: -0.35f) + way / 2 + way.Normalized * along, new(0.14f), Palette.Motion, bevel: 0,
                         new(0, 45, 0));

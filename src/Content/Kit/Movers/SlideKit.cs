@@ -30,14 +30,14 @@ public static class SlideKit
                 if (i % 2 == 0)
                     bed.Chevron(new(0, 0.03f, 0), Palette.White);
             }
-            foreach (var side in Joinery.Sides)
+            foreach (var side in Shapes.Sides)
                 room.Barrier(Edge(i, side * 1.08f), Edge(i + 1, side * 1.08f), height: 5);
             if (i % 5 == 2)
                 room.Support(
                     room.Place("Slide leg", line[i], way.Yaw), room.Theme.Footing == Footing.Solid ? Footing.Columns : null,
                     new(2, 2));
         }
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             shell.Tube([.. line.Select((_, i) => Edge(i, side) + Vector3.Up * 0.1f)], 0.36f, Palette.White, sides: 6);
             shell.Tube([.. line.Select((_, i) => Edge(i, side * 1.1f) + Vector3.Up * 0.55f)], 0.2f, Palette.Blue, sides: 6);

@@ -30,7 +30,7 @@ public static class WindKit
         mouth.Transform.LocalAngles = new(90, 0, 0);
 
         var radius = MathF.Min(MathF.Min(size.X, size.Y) / 2, 2.2f) * 0.85f;
-        foreach (var x in Joinery.Spaced(size.X, radius * 2.8f))
+        foreach (var x in Shapes.Middles(size.X, radius * 2.8f))
         {
             Fan(mouth.Child("Fan", new(x, 0, 0)), radius);
             var mast = room.Place(

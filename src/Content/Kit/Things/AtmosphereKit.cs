@@ -6,7 +6,7 @@ public static class AtmosphereKit
     private static Mesh BrazierBowl => field ??= new MeshBuilder()
         .AllRound(3, leg => leg.Beam(new(0, 0, 0.45f), new(0, 1, 0.2f), 0.1f, Palette.Iron))
         .Lathe(default, [new(0, 0.85f), new(0.35f, 0.9f), new(0.58f, 1.25f), new(0.48f, 1.25f)], Palette.Slate, sides: 10)
-        .Add(Meshes.Glowing(1, coals => coals.Dome(new(0, 1.2f, 0), new(0.48f, 0.16f, 0.48f), Palette.Ember, sides: 8)))
+        .Add(Shapes.Glowing(1, coals => coals.Dome(new(0, 1.2f, 0), new(0.48f, 0.16f, 0.48f), Palette.Ember, sides: 8)))
         .Build();
 
     /// <summary>A bare light that wavers, for a lamp or a furnace of the scenery. Only the few nearest lights are drawn.</summary>

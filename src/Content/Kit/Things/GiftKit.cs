@@ -5,9 +5,9 @@ public static class GiftKit
 {
     private static Mesh Plinth => field ??= new MeshBuilder()
         .Lathe(default, [new(1.25f, 0), new(1.12f, 0.1f), new(0, 0.1f)], Palette.Purple, sides: 20)
-        .Add(Meshes.Glowing(0.7f, lights => lights
+        .Add(Shapes.Glowing(0.7f, lights => lights
             .FloorRing(1.08f, 0.13f, Palette.Usable, height: 0.135f)
-            .Extrude(new(0, 0.1f, 0), Meshes.Star(0.7f), 0.04f, Palette.Purple.Lighter(0.45f), turn: new(90, 0, 0))))
+            .Extrude(new(0, 0.1f, 0), Shapes.Star(0.7f), 0.04f, Palette.Purple.Lighter(0.45f), turn: new(90, 0, 0))))
         .Build();
 
     /// <summary>It is gone while its booster runs.</summary>

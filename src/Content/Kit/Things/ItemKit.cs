@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>Things that the player carries. Each has a record of its own, so only the piece that it was made for takes it.</summary>
 public static class ItemKit
 {
-    private static Mesh Halo => field ??= Meshes.Glowing(0.7f, model => model.FloorRing(0.85f, 0.16f, Palette.Usable));
+    private static Mesh Halo => field ??= Shapes.Glowing(0.7f, model => model.FloorRing(0.85f, 0.16f, Palette.Usable));
 
     /// <summary>A key for one lock, to be laid down with <see cref="Item"/> or handed to an enemy.</summary>
     public static ItemDataZid NewKey(this Room room, Color? color = null) => room.NewItem("key", ItemModels.Key(color ?? Palette.Gold));

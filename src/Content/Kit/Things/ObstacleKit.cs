@@ -10,7 +10,7 @@ public static class ObstacleKit
 
     private static readonly Color[] FishColors = [Palette.Blue, Palette.Orange, Palette.Teal, Palette.Pink];
 
-    private static Mesh BlastRing => field ??= Meshes.Glowing(1, model => model.FloorRing(BlastRadius, 0.25f, Palette.Danger));
+    private static Mesh BlastRing => field ??= Shapes.Glowing(1, model => model.FloorRing(BlastRadius, 0.25f, Palette.Danger));
 
     private static ParticleEffect Blast => field ??= new([.. Effects.Explosion.Styles, .. Effects.Debris.Tinted(Palette.Stone).Scaled(1.8f).Styles]);
 

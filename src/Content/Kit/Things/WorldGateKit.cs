@@ -10,7 +10,7 @@ public static class WorldGateKit
 
     private static Mesh Ring => field ??= ModelRing();
 
-    private static Mesh Whirl => field ??= Meshes.Glowing(1, model => model
+    private static Mesh Whirl => field ??= Shapes.Glowing(1, model => model
         .Cylinder(default, Radius, 0.04f, Palette.Blue, bevel: 0, sides: 24)
         .Cylinder(default, 0.45f, 0.16f, Palette.White, bevel: 0, sides: 12)
         .AllRound(3, arm => arm.Extrude(default, WhirlArm(width: 44), 0.08f, Palette.Motion, turn: Upright))

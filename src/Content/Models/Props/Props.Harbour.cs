@@ -109,20 +109,6 @@ public static partial class Props
         m.SolidBox(new(0, Side / 2, 0), new(Side, Side, length));
     });
 
-    /// <summary>Containers side by side along x, 2.7 m apart, each pile as many high as listed.</summary>
-    public static Prop ContainerStack(params int[] heights) => new("Container stack", m =>
-    {
-        Color[] colors = [Palette.Teal, Palette.Orange, Palette.Blue, Palette.Red, Palette.White, Palette.Navy, Palette.Green];
-        for (var pile = 0; pile < heights.Length; pile++)
-        {
-            for (var tier = 0; tier < heights[pile]; tier++)
-            {
-                var at = new Vector3((pile - (heights.Length - 1) / 2f) * 2.7f, tier * 2.6f, (pile + tier) % 3 * 0.12f);
-                m.Attach(Container(colors[(pile * 2 + tier * 3 + heights.Length) % colors.Length]), at);
-            }
-        }
-    });
-
     /// <summary>A market stall, 3.4 m wide, under a striped awning.</summary>
     public static Prop Stall(Color color) => new("Stall", m =>
     {

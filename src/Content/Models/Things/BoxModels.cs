@@ -26,7 +26,7 @@ internal static class BoxModels
         .Box(new(0, 0.06f, -1.12f), new(0.2f, 0.24f, 0.1f), Palette.Usable)
         .Build();
 
-    public static Mesh Hoard => field ??= Meshes.Glowing(0.4f, model => model
+    public static Mesh Hoard => field ??= Shapes.Glowing(0.4f, model => model
         .Dome(default, new(0.68f, 0.32f, 0.42f), Palette.Gold, sides: 10)
         .Add(ItemModels.Coin, new(-0.3f, 0.22f, -0.1f), new(50, 20, 0), 0.5f)
         .Add(ItemModels.Coin, new(0.25f, 0.24f, 0), new(40, -30, 0), 0.5f));
@@ -43,8 +43,8 @@ internal static class BoxModels
                 .Box(new(Edge, Half, Edge), new(0.18f, CrateSide, 0.18f), Palette.Usable, bevel: 0)
                 .Box(new(0, 0.09f, Edge), new(CrateSide - 0.34f, 0.16f, 0.16f), Palette.Usable, bevel: 0)
                 .Box(new(0, CrateSide - 0.09f, Edge), new(CrateSide - 0.34f, 0.16f, 0.16f), Palette.Usable, bevel: 0))
-            .Extrude(new(0, Half, 0), Meshes.Star(0.34f), CrateSide - 0.06f, Palette.Cream)
-            .Extrude(new(0, Half, 0), Meshes.Star(0.34f), CrateSide - 0.06f, Palette.Cream, turn: new(0, 90, 0))
+            .Extrude(new(0, Half, 0), Shapes.Star(0.34f), CrateSide - 0.06f, Palette.Cream)
+            .Extrude(new(0, Half, 0), Shapes.Star(0.34f), CrateSide - 0.06f, Palette.Cream, turn: new(0, 90, 0))
             .Build();
     }
 }

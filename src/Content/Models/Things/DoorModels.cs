@@ -41,7 +41,7 @@ internal static class DoorModels
             0.1f, Palette.Silver, sides: 8)
         .Build();
 
-    public static Mesh Padlock(Color color) => Meshes.Glowing(0.2f, model => model
+    public static Mesh Padlock(Color color) => Shapes.Glowing(0.2f, model => model
         .RoundedBox(default, new(1.1f, 0.9f, 0.48f), color, radius: 0.16f, steps: 2)
         .Cylinder(new(0, 0.1f, 0), 0.13f, 0.5f, Palette.Ink, Upright, bevel: 0, sides: 10)
         .Extrude(default, [new(0, 0.15f), new(-0.11f, -0.26f), new(0.11f, -0.26f)], 0.5f, Palette.Ink));

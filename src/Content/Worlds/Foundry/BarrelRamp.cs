@@ -19,7 +19,7 @@ internal static class BarrelRamp
     private static void CoopersYard(Room room)
     {
         room.Platform(at: (0, 0, 13), size: (20, 18), Surface.Cobbles, footing: Footing.Solid);
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             room.Railing((side * 4, 0, 4.2f), (side * 9.8f, 0, 4.2f), (side * 9.8f, 0, 21.8f), (side * 3.5f, 0, 21.8f),
                 (side * 3.5f, 5, 56));
@@ -82,7 +82,7 @@ internal static class BarrelRamp
         room.PutBelow(Props.Works((22, 10, 6), Palette.Purple), at: (25, 70));
 
         // Depth is hard to judge from the side, so no dodge may end over a railing.
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
             room.Barrier(from: (12, 5, 62 + side * 2.4f), to: (43, 9, 62 + side * 2.4f));
     }
 

@@ -21,7 +21,7 @@ internal static class BoilerRow
     {
         room.Platform(at: (0, 0, 9), size: (14, 10), Surface.Plates, footing: Footing.Solid);
         room.BoosterPoint(at: (4.4f, 0, 9.5f), Boosters.Shield);
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
             room.Railing((side * 4, 0, 4.2f), (side * 6.8f, 0, 4.2f), (side * 6.8f, 0, 13.8f), (side * 3.5f, 0, 13.8f));
         room.Put(Props.Sign("KEEP RUNNING!", 3.6f, Palette.Red), at: (-4.9f, 0, 13), yaw: -15);
         room.Brazier(at: (-5.6f, 0, 8));
@@ -35,7 +35,7 @@ internal static class BoilerRow
     {
         Color[] paints = [Palette.Copper, Palette.Teal, Palette.Red, Palette.Blue, Palette.Brass];
         room.Platform(at: (0, 0, 39.1f), size: (12, 45.8f), Street, footing: Footing.Solid);
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             room.Platform(at: (side * 10, 0, 34.6f), size: (8, 36.8f), Surface.Grate, footing: Footing.Solid);
             room.Pipe([(side * 12.6f, 0, 17.2f), (side * 12.6f, 5.5f, 17.2f), (side * 12.6f, 5.5f, 52),
@@ -138,7 +138,7 @@ internal static class BoilerRow
         room.PutBelow(Props.Tank(3, 10, Palette.Red), at: (24, 84), yaw: 90);
 
         room.Platform(at: (14, -1, 98.5f), size: (16, 20), Street, footing: Footing.Solid);
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             room.Bomber(at: (14 + side * 6.3f, -1, 93.5f), yaw: 180 + side * 70, watches: ((14, -1, 99.3f), (16, 4, 18.4f)));
             room.Put(Props.Tank(1.6f, 4, side < 0 ? Palette.Blue : Palette.Teal), at: (14 + side * 5.8f, -1, 105.5f));
@@ -158,7 +158,7 @@ internal static class BoilerRow
 
     /// <summary>Stripes along the edge of a gap, which is easy to miss with a bomber at one's heels.</summary>
     private static void Brink(Room room, Spot at, float width, float yaw = 0) =>
-        room.Place("Brink", at, yaw).Show(Joinery.Board(0, new(width, 0.06f, 0.56f)), Surface.Stripes.Material, castsShadow: false);
+        room.Place("Brink", at, yaw).Show(Shapes.Board(0, new(width, 0.06f, 0.56f)), Surface.Stripes.Material, castsShadow: false);
 
     private static void TankUnder(Room room, Spot top, float radius, Color color) =>
         room.Pillar(top with { Y = room.FloorLevel }, radius, top.Y - room.FloorLevel - 0.5f, Surface.Plates.Tinted(color));

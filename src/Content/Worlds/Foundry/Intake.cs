@@ -19,7 +19,7 @@ internal static class Intake
     private static void Forecourt(Room room)
     {
         room.Platform(at: (0, 0, 9), size: (20, 10), Surface.Cobbles, footing: Footing.Solid);
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             room.Railing((side * 3.9f, 0, 4.2f), (side * 9.8f, 0, 4.2f), (side * 9.8f, 0, 13.8f), (side * 2.3f, 0, 13.8f),
                 (side * 2.3f, 0, 36));
@@ -62,7 +62,7 @@ internal static class Intake
         room.Coins((0, 0, 47), (0, 0, 50), (3, 0, 53));
         room.Route.Walk((0, 0, 41.5f)).Wait(() => breath.SafeFor > 1).Walk((0, 0, 50), (4, 0, 54));
 
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
             room.Railing((side * 2.3f, 0, 36.2f), (side * 8.8f, 0, 36.2f), (side * 8.8f, 0, 40.5f));
         room.Railing((-9, 0, 48.2f), (-10.8f, 0, 48.2f), (-10.8f, 0, 57.8f), (10.8f, 0, 57.8f), (10.8f, 0, 56.3f));
         room.Put(Props.ArrowSign(), at: (3.4f, 0, 57.2f));
@@ -130,7 +130,7 @@ internal static class Intake
         room.Coins((-4, 3, 77), (-7, 3, 77), (-12, 3, 77), (-15, 3, 77), (-20, 3, 77));
         room.Route.Walk((2, 3, 77)).Wait(() => first.HasJustStopped).Walk((-23, 3, 77), (-25, 3, 80));
 
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             var (belt, deck) = (77 + side * 2.3f, 77 + side * 3.8f);
             room.Railing((27, 0, belt), (8.8f, 3, belt), (8.8f, 3, deck), (1.2f, 3, deck), (1.2f, 3, belt), (-21, 3, belt));
@@ -141,7 +141,7 @@ internal static class Intake
 
         Rhythm Gate(float x, float delay)
         {
-            foreach (var side in Joinery.Sides)
+            foreach (var side in Shapes.Sides)
                 room.Put(Props.Tank(0.7f, 8, Palette.Copper), at: (x, -3, 77 + side * 3.3f), yaw: side < 0 ? 0 : 180);
             return room.FlameVents(from: (x, 3.04f, 75), to: (x, 3.04f, 79), on: 1.2f, off: 2.4f, delay);
         }
@@ -182,7 +182,7 @@ internal static class Intake
             .Build());
 
         // Each lump moves up to the next one's place, and all snap back unnoticed.
-        var lumps = deck.Part("Ore", Meshes.Glowing(0.8f, model =>
+        var lumps = deck.Part("Ore", Shapes.Glowing(0.8f, model =>
         {
             for (var z = -length / 2; z < length / 2 - 1; z += Spacing)
                 model.Mound(new(0, -0.05f, z), new(0.7f, 0.8f, 0.75f), Palette.Ember, sides: 5);

@@ -29,7 +29,7 @@ internal static class PourFloor
             room.Route.Walk((0, -2, z - 2.5f)).Hop((0, -2, z + 3));
         }
 
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
         {
             room.Railing((side * 3, 0, 4), (side * 3, -2, 10.2f), (side * 6.3f, -2, 10.2f), (side * 6.3f, -2, 15.5f));
             room.Put(Props.WorkLamp, at: (side * 5.9f, -2, 27.6f), yaw: side * 90);
@@ -73,7 +73,7 @@ internal static class PourFloor
     {
         room.Block(at: (-15, -2, 59), size: (5, 1.1f, 5), Mould);
         room.Block(at: (0, -2, 52.5f), size: (4.4f, 0.4f, 4.4f), Mould);
-        foreach (var side in Joinery.Sides)
+        foreach (var side in Shapes.Sides)
             room.Block(at: (side * 6.2f, -2, 52.5f), size: (3.2f, 0.4f, 4), Mould);
 
         var bridge = room.ExtendingBridge(from: (19, -2, 61), to: (31, -2, 61), width: 4);

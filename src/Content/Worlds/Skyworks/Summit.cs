@@ -152,7 +152,7 @@ internal static class Summit
         {
             using var banner = m.Paint.At(Bearing(bearing, CragRadius + 0.06f, -0.6f), new(0, bearing, 0));
             m.Paint.Extrude(default, swallowtail, 0.1f, i % 2 == 0 ? Palette.Teal : Palette.Purple)
-                .Extrude(new(0, -2, 0.06f), Meshes.Star(0.6f), 0.06f, Palette.Gold);
+                .Extrude(new(0, -2, 0.06f), Shapes.Star(0.6f), 0.06f, Palette.Gold);
         }
     });
 
@@ -163,7 +163,7 @@ internal static class Summit
         {
             Vector3 foot = new(side * 5.6f, 0, 0);
             m.Paint.Drum(foot, 0.5f, 0.7f, Palette.Navy).Drum(foot, 0.26f, 6.6f, Palette.White)
-                .Extrude(foot with { Y = 7.1f }, Meshes.Star(0.8f), 0.25f, Palette.Gold);
+                .Extrude(foot with { Y = 7.1f }, Shapes.Star(0.8f), 0.25f, Palette.Gold);
             m.SolidPost(0.4f, 6.6f, foot);
         }
         m.Paint.Box(new(0, 5.4f, 0), new(11, 2.3f, 0.24f), Palette.Gold)

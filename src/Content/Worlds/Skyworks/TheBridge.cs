@@ -184,7 +184,7 @@ internal static class TheBridge
     }
 
     private static Mesh WarningFrame => field ??=
-        Meshes.Glowing(0.8f, model => model.Frame(-0.04f, new(Cell - 0.1f), 0.2f, 0.24f, Palette.Danger));
+        Shapes.Glowing(0.8f, model => model.Frame(-0.04f, new(Cell - 0.1f), 0.2f, 0.24f, Palette.Danger));
 
     private static Prop DeckPlate => field ??= new("Deck plate", m =>
     {

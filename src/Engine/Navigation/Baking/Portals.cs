@@ -54,6 +54,3 @@ internal static class Portals
         return isInLine && isInStep && Vector3.Distance(start, end) > Plan.Tolerance / 2 ? shared : default;
     }
 }
-
-/// <summary>A stretch of a cell's edge that leads nowhere. The normal points into the cell.</summary>
-internal sealed record Wall(Vector3 From, Vector3 To, Vector2 Normal, Cell Cell);

@@ -32,6 +32,3 @@ public class UIFollowPoint<T> : Component where T : TransformFollowerUI
 
     protected override void OnDestroy() => spawnedFollower?.SceneObject.Destroy();
 }
-
-/// <summary>A follow point with a plain marker.</summary>
-public sealed class BasicFP : UIFollowPoint<TransformFollowerUI>;

@@ -1,50 +1,7 @@
 namespace Content;
 
-/// <summary>Shapes that many props are made from.</summary>
-internal static class Shapes
+internal static partial class Shapes
 {
-    /// <summary>Turns a round shape to face along z, or an outline to lie level with its y along z.</summary>
-    public static Vector3 Tipped => new(90, 0, 0);
-
-    /// <summary>Turns a round shape to lie along x.</summary>
-    public static Vector3 Sideways => new(0, 0, 90);
-
-    public static int[] Sides => [-1, 1];
-
-    public static (int X, int Z)[] Corners => [(-1, -1), (1, -1), (1, 1), (-1, 1)];
-
-    /// <summary>Evenly spaced values from one end to the other, at most a gap apart.</summary>
-    public static float[] Spaced(float from, float to, float gap)
-    {
-        var gaps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(to - from) / gap));
-        return [.. Enumerable.Range(0, gaps + 1).Select(i => float.Lerp(from, to, (float)i / gaps))];
-    }
-
-    /// <summary>Angles evenly spaced round a circle.</summary>
-    public static IEnumerable<float> Around(int count) => Enumerable.Range(0, count).Select(i => 360f * i / count);
-
-    public static Vector3 Bearing(float angle, float radius, float y = 0) =>
-        new(Maths.Sin(angle) * radius, y, Maths.Cos(angle) * radius);
-
-    /// <summary>Points of a slack line between two ends.</summary>
-    public static Vector3[] Sagging(Vector3 from, Vector3 to, float sag, int steps = 6) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps).Select(t => Vector3.Lerp(from, to,
-            t) + Vector3.Down * (sag * 4 * t * (1 - t)))];
-
-    /// <summary>A sharp box: the cheapest shape, for trim and for far things.</summary>
-    public static MeshBuilder Slat(this MeshBuilder model, Vector3 at, Vector3 size, Color color, Vector3 turn = default) =>
-        model.Box(at, size, color, bevel: 0, turn);
-
-    /// <summary>A sharp cylinder that stands on a point.</summary>
-    public static MeshBuilder Drum(this MeshBuilder model, Vector3 foot, float radius, float height, Color color, int sides = 10,
-        float? topRadius = null) =>
-        model.Cylinder(foot + Vector3.Up * height / 2, radius, height, color, topRadius: topRadius, bevel: 0, sides: sides);
-
-    /// <summary>A band round an upright cylinder, with no lids.</summary>
-    public static MeshBuilder Hoop(this MeshBuilder model, Vector3 at, float radius, float height, Color color, int sides = 12) =>
-        model.Lathe(at, [new(radius * 0.9f, -height / 2), new(radius, -height / 2), new(radius, height / 2),
-            new(radius * 0.9f, height / 2)], color, sides: sides);
-
     /// <summary>A triangular prism on a base, with its ridge along z.</summary>
     public static MeshBuilder Gable(this MeshBuilder model, Vector3 foot, Vector3 size, Color color) =>
         model.Extrude(foot, [new(-size.X / 2, 0), new(size.X / 2, 0), new(0, size.Y)], size.Z, color);
@@ -126,5 +83,30 @@ internal static class Shapes
             model.Slat(new(0, 0, (joints[i - 1] + joints[i]) / 2), new(0.26f, 0.08f, joints[1] + 0.1f), Palette.Iron,
                 new(0, 0, i % 2 * 90));
         return model;
+    }
+
+    /// <summary>Four bars round a level rectangle, their outer faces on its edges.</summary>
+    public static MeshBuilder Frame(this MeshBuilder model, float y, Vector2 size, float width, float height, Color color)
+    {
+        foreach (var side in Sides)
+        {
+            model.Box(new(side * (size.X - width) / 2, y, 0), new(width, height, size.Y), color, bevel: 0);
+            model.Box(new(0, y, side * (size.Y - width) / 2), new(size.X - 2 * width, height, width), color, bevel: 0);
+        }
+        return model;
+    }
+
+    /// <summary>A flat arrowhead, a good metre wide, that points along +z.</summary>
+    public static MeshBuilder Chevron(this MeshBuilder model, Vector3 at, Color color) => model.Extrude(
+        at, [new(0, 0.5f), new(-0.6f, 0), new(-0.6f, -0.35f), new(0, 0.1f), new(0.6f, -0.35f), new(0.6f, 0)], 0.02f, color,
+        turn: new(90, 0, 0));
+
+    /// <summary>A spiral spring that stands on a point.</summary>
+    public static MeshBuilder Coil(this MeshBuilder model, Vector3 at, float radius, float height, int turns, Color color)
+    {
+        var steps = turns * 8;
+        var wire = Enumerable.Range(0, steps + 1).Select(
+            i => at + new Vector3(Maths.Sin(i * 45) * radius, height * i / steps, Maths.Cos(i * 45) * radius));
+        return model.Tube([.. wire], MathF.Min(radius * 0.2f, 0.06f), color, sides: 4);
     }
 }

@@ -1,7 +1,7 @@
-namespace Game;
+namespace Content;
 
 /// <summary>Sets something off, once, as soon as a condition holds.</summary>
-public sealed class Cue(Func<bool> condition, Action action) : Component
+internal sealed class Cue(Func<bool> condition, Action action) : Component
 {
     protected override void OnUpdate()
     {

@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>The small parts that the pieces of the kit share.</summary>
 internal static class Fittings
 {
-    private static Mesh Arrow => field ??= Meshes.Glowing(0.5f, model => model.Extrude(
+    private static Mesh Arrow => field ??= Shapes.Glowing(0.5f, model => model.Extrude(
         default,
         [new(0, 0), new(0.36f, 0.38f), new(0.15f, 0.38f), new(0.15f, 0.68f), new(-0.15f, 0.68f), new(-0.15f, 0.38f), new(-0.36f, 0.38f)],
         0.14f, Palette.Usable, bevel: 0.03f));
@@ -12,6 +12,9 @@ internal static class Fittings
     {
         /// <summary>Runs an action once, as soon as the condition holds while the object is active.</summary>
         public void When(Func<bool> condition, Action action) => owner.Add(new Cue(condition, action));
+
+        /// <summary>Runs an action each time the condition comes true.</summary>
+        public void Whenever(Func<bool> condition, Action action) => owner.Add(new RepeatingCue(condition, action));
 
         /// <summary>Runs an action in the scene's first frame, when everything has started.</summary>
         public void AtFirstFrame(Action action) => owner.When(() => true, action);
@@ -29,6 +32,24 @@ internal static class Fittings
             owner.Add(new BoxCollider { Size = size, Center = at + Vector3.Up * size.Y / 2 });
             return owner;
         }
+
+        /// <summary>A solid box whose top is at the object's origin.</summary>
+        public BoxCollider Deck(Vector2 size, float thickness) =>
+            owner.Add(new BoxCollider { Size = new(size.X, thickness, size.Y), Center = Vector3.Down * thickness / 2 });
+
+        /// <summary>A box trigger that stands on the object's origin.</summary>
+        public BoxCollider Volume(Vector3 size) =>
+            owner.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2, IsTrigger = true });
+
+        /// <summary>A soft glow round a lamp.</summary>
+        public SpriteRenderer Halo(Vector3 at, float size, Color color) =>
+            owner.Child("Halo", at).Add(new SpriteRenderer
+            {
+                Sprite = Plates.Glow,
+                Size = new(size),
+                Color = color,
+                FacesCamera = true,
+            });
 
         /// <summary>Makes the object a round trigger, tall enough for the player's contact probe.</summary>
         public SceneObject Reach(float radius, float height = 2.4f)
@@ -69,17 +90,13 @@ internal static class Fittings
     /// <summary>Whether the gates and bridges among some togglers have all come to rest, open.</summary>
     public static bool StandOpen(this Toggler[] togglers) => Array.TrueForAll(togglers, toggler => toggler is not Mechanism { IsOpen: false });
 
-    /// <summary>The record in which a piece of the room is saved as used.</summary>
-    public static InteractDataZid NewSaveRecord(this Room room, string kind) =>
-        room.NewRecord(kind, room.World.SaveDatas, id => new InteractDataZid { ID = id });
+    /// <summary>Particles that start anywhere in a box, as many a second as given.</summary>
+    public static ParticleEffect Filling(this ParticleEffect effect, Vector3 area, float rate) =>
+        effect.With(style => style with { Area = area, Rate = rate });
 
-    /// <summary>A record with the room's next ID of its kind. It joins a list of the world, and is found there when the scene is loaded again.</summary>
-    public static T NewRecord<T>(this Room room, string kind, List<T> list, Func<string, T> make) where T : BaseData
+    extension(Room room)
     {
-        var id = room.NewId(kind);
-        if (list.Find(record => record.HasSameID(id)) is { } known)
-            return known;
-        list.Add(make(id));
-        return list[^1];
+        /// <summary>How the player's body falls and drifts in the room's world.</summary>
+        public SCharacterControllerConfigZid Body => room.World.PlayerConfigData.ControllerConfigs;
     }
 }

@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>Marks the scene's input object.</summary>
+public sealed class GameInputZid : Component;

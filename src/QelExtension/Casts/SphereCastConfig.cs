@@ -1,0 +1,6 @@
+namespace QelExtension;
+
+public sealed class SphereCastConfig : CastConfig
+{
+    public float Radius;
+}

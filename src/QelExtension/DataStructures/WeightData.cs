@@ -1,0 +1,3 @@
+namespace QelExtension;
+
+public sealed record WeightData<T>(T Data, int Weight);

@@ -1,0 +1,6 @@
+namespace QelExtension;
+
+public sealed class GraphicFadeConfig : GraphicAnimConfigs
+{
+    public float Alpha { get; init; }
+}

@@ -1,0 +1,6 @@
+namespace QelExtension;
+
+public sealed class MoveConfigs : GraphicAnimConfigs
+{
+    public Vector2 AnchorPosition { get; init; }
+}

@@ -1,0 +1,6 @@
+namespace QelExtension;
+
+public sealed class ScaleConfigs : GraphicAnimConfigs
+{
+    public Vector3 Scale { get; init; }
+}
