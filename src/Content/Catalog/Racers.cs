@@ -108,7 +108,8 @@ internal static class Racers
             groundLayer = Layers.GroundMask,
         });
         body.Add(new StuckRacerWatch { racer = racer, controller = controller });
-        body.Add(new CloseUpFade { text = racer.nameText });
+        body.Add(new CloseUpHider { graphic = racer.graphic });
+        racer.nameText.SceneObject.Add(new NameTag { fade = body.Add(new CloseUpFade { text = racer.nameText }) });
         return racer;
     }
 

@@ -7,11 +7,14 @@ public sealed class CloseUpFade : Component
     internal float hiddenWithin = 4;
     internal float clearFrom = 6;
 
+    /// <summary>How much of the text shows when the camera is far off.</summary>
+    public float Opacity { get; set; } = 1;
+
     protected override void OnLateUpdate()
     {
         if (Camera.Main is not { } camera)
             return;
         var distance = Vector3.Distance(camera.Transform.Position, text.Transform.Position);
-        text.Color = text.Color with { A = Maths.InverseLerp(hiddenWithin, clearFrom, distance) };
+        text.Color = text.Color with { A = Opacity * Maths.InverseLerp(hiddenWithin, clearFrom, distance) };
     }
 }

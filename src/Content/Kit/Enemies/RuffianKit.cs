@@ -68,13 +68,14 @@ public static class RuffianKit
         for (var i = 0; i < count; i++)
         {
             var body = room.Walker("Bystander", spots[i % spots.Length], speed: 3, walkRadius: 1.5f);
-            body.Add(new IdlePlayerBotZid
+            var bystander = body.Add(new IdlePlayerBotZid
             {
                 movePoints = posts,
                 changePositionCaller = new(2, 6),
                 agentController = body.Get<NavmeshAgentControllerZid>()!,
                 graphic = CharacterRig.Graphic(body.Transform, isPreview: false),
             });
+            body.Add(new CloseUpHider { graphic = bystander.graphic });
         }
     }
 
