@@ -57,7 +57,7 @@ public static class ObstacleKit
             completeSound = Sounds.MonsterHappy,
         });
 
-        var fish = room.Wants(monster, "monster", fishAt, i => room.NewItem("fish", ItemModels.Fish(FishColors[i % FishColors.Length])), new(0, 4.3f, 0));
+        var fish = room.Wants(monster, "monster", fishAt, i => room.NewItem("fish", ItemModels.Fish(FishColors[i % FishColors.Length])), new(0, 3.7f, 0));
         monster.iconParent.SceneObject.Add(new FollowCameraObjectZid { onlyY = true });
         return new(new(body.SpotAt(0, 0, 2.8f), () => !gate.ActiveSelf), fish);
     }

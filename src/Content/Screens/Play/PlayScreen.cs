@@ -20,7 +20,7 @@ public static class PlayScreen
         screen.Hearts(At.TopLeft(18, 14, 160, 50), flash);
         PlayTime(screen, At.TopLeft(186, 23, 104, 32));
         screen.Leaderboard(At.TopLeft(18, 76, LeaderboardWidget.Width, 230));
-        screen.BossBar(At.Top(0, 92, 440, 30));
+        screen.BossBar(At.Top(0, 92, 380, 30));
         DeveloperGroup(screen, At.TopRight(96, 96, 56, 130));
         BoosterButtons.Build(screen, At.TopRight(20, 98, BoosterButtons.Size, 400));
 
