@@ -35,13 +35,6 @@ public static partial class Sounds
         .Say(0, 0.36f, (260 * pitch, 220 * pitch, 100 * pitch), Vowel.Ah, Vowel.Oo, 1.1f, growl: 0.3f)
         .Bubble(0.34f, 300, 0.7f).Hiss(0.34f, 0.2f, (1500, 500), 0.3f));
 
-    /// <summary>A bomber about to go off.</summary>
-    public static AudioClip Warning { get; } = Effect(0.7f, Quiet + 1, track =>
-    {
-        for (var i = 0; i < 5; i++)
-            track.Tone(0.6f * MathF.Pow(i / 4f, 0.8f), 0.08f, 740 + 70 * i, 1, Wave.Triangle, Envelope.Held);
-    });
-
     public static AudioClip Grab { get; } = Effect(0.5f, Plain, track => track
         .Clank(0, 0.14f, 330, 0.7f).Thump(0, 0.16f, 120).Say(0.08f, 0.38f, (120, 175, 130), Vowel.Ah, Vowel.Ah, 1.2f, growl: 0.5f));
 

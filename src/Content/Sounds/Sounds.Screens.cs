@@ -8,20 +8,10 @@ public static partial class Sounds
     public static AudioClip PopupOpen { get; } = Effect(0.3f, Quiet, track => track
         .Whoosh(0, 0.16f, (500, 2000), 0.3f).Marimba(0.04f, 0.15f, Pitch.Of("C5")).Marimba(0.1f, 0.2f, Pitch.Of("G5")));
 
-    public static AudioClip PopupClose { get; } = Effect(0.26f, Quiet - 2, track => track
-        .Whoosh(0, 0.16f, (1800, 450), 0.3f).Marimba(0, 0.12f, Pitch.Of("G5")).Marimba(0.06f, 0.2f, Pitch.Of("C5")));
-
-    public static AudioClip Pop { get; } = Effect(0.1f, Quiet, track => track.Bubble(0, 420).Hiss(0, 0.02f, 1800, 0.3f));
-
     public static AudioClip Tick { get; } = Effect(0.1f, Quiet - 2, track => track.Knock(0, 1050));
-
-    public static AudioClip Denied { get; } = Effect(0.3f, Quiet + 2, track => track.Pluck(0, 0.12f, 196).Pluck(0.11f, 0.18f, 147));
 
     public static AudioClip Purchase { get; } = Effect(0.8f, Plain, track => track
         .Clank(0, 0.08f, 700, 0.6f).Chime(0.07f, 0.08f, "C6 G6", 0.6f).Sparkle(0.1f, 0.35f));
-
-    /// <summary>Coins arriving in the bar.</summary>
-    public static AudioClip CoinShower { get; } = Effect(0.55f, Quiet, track => track.Chime(0, 0.05f, "C6 E6 D6 G6 C7", 0.25f));
 
     public static AudioClip Reward { get; } = Effect(1.3f, Plain + 1, track => track
         .Fanfare(0, 0.11f, "G4 C5 E5 G5", 0.55f).Chime(0.33f, 0.05f, "C6 E6 G6", 0.7f, 0.4f).Sparkle(0.35f, 0.6f, 0.15f).Reverb(0.25f));

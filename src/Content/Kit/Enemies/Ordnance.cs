@@ -33,6 +33,7 @@ internal static class Ordnance
             jumpForce = 5,
             pushForce = 8,
             explosionPrefab = Effects.Explosion.Pooled(),
+            throwSound = Sounds.Throw,
             explosionSound = Sounds.SmallExplosion,
             targetEffectPrefab = Marker,
         });

@@ -24,6 +24,7 @@ public static class DeathPopups
     private static Popup Dazed(string title, string line, float height)
     {
         var popup = new Popup(title, 520, height, Hues.Red);
+        popup.Root.Get<OpeningSound>()!.clip = Sounds.Failure;
         popup.Panel.Rays(At.Top(0, 10, 310), Hues.Orange with { A = 0.7f });
         popup.Panel.Moving(Motions.Hover, At.Top(0, 82, 164)).Picture(Icons.Dizzy, At.Fill());
         popup.Panel.Label(line, Types.Body, At.Top(0, 262, 440, 34));

@@ -7,6 +7,7 @@ public sealed class ThrowableBombZid : RecyclableObject
     internal float jumpForce;
     internal float pushForce;
     internal RecyclableObject explosionPrefab = null!;
+    internal AudioClip? throwSound;
     internal AudioClip? explosionSound;
     internal RecyclableObject targetEffectPrefab = null!;
 
@@ -20,6 +21,7 @@ public sealed class ThrowableBombZid : RecyclableObject
         targetPlayer = player;
         targetEffect = PoolObjects.Spawn(targetEffectPrefab, Transform.Parent);
         targetEffect.Transform.Position = position;
+        AudioManager.Ins.PlaySFX(throwSound);
 
         Transform.CharacterLook(position);
         tumble = Transform.TweenAngles(new(90, Transform.Angles.Y, 0), time).Eased(Ease.Linear);
