@@ -67,7 +67,7 @@ public sealed record Surface(Color Color, Pattern Pattern = Pattern.None, float 
     public Surface Tinted(Color color) => this with { Color = color };
 
     /// <summary>The see-through look of a wall that hides the player.</summary>
-    public Surface Faded(float alpha = 0.25f) => this with { Color = Color with { A = alpha }, Accent = Accent with { A = alpha } };
+    public Surface Faded(float alpha) => this with { Color = Color with { A = alpha }, Accent = Accent with { A = alpha } };
 
     private Material MakeMaterial() => new()
     {

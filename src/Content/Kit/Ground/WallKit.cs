@@ -97,7 +97,7 @@ public static class WallKit
         {
             _renderer = renderer,
             defaultMaterials = surface.Material,
-            transparentMaterials = surface.Faded().Material,
+            transparentMaterials = surface.Faded(0.14f).Material,
         });
     }
 }
