@@ -36,6 +36,18 @@ public sealed class FinaleTests : IDisposable
     }
 
     [Fact]
+    public void The_fight_cannot_be_sat_out_against_the_gate()
+    {
+        StartIn("The Bridge");
+        var pilot = new Autopilot(game);
+        Assert.True(pilot.PlayUntil(() => Feet.Z > 40, seconds: 30));
+        pilot.LetGo();
+
+        PutAt((0, 0, 65.9f));
+        Assert.True(game.PassUntil(() => Feet.Y < -2, seconds: 20));
+    }
+
+    [Fact]
     public void A_launcher_that_is_carried_past_the_fight_is_left_behind_at_the_summit()
     {
         StartIn("The Bridge");

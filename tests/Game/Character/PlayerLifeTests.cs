@@ -47,6 +47,30 @@ public sealed class PlayerLifeTests : PlayerTest
         Assert.Equal((3, AnimationState.Locomotion), (Player.Health.CurrentHP, Pose));
     }
 
+    [Fact]
+    public void Invisibility_shows_for_as_long_as_it_lasts_through_deaths_and_changes_of_skin()
+    {
+        Player.ToggleInvisible(true);
+        Player.Graphic.ChangeModel(Skins.All()[1]);
+        AssertLook(SurfaceEffect.Hologram);
+
+        Player.Die("", canRevive: true);
+        Pass(1);
+        Player.Revive();
+        AssertLook(SurfaceEffect.Hologram);
+
+        Player.Die("", canRevive: true);
+        Player.ToggleInvisible(false);
+        Player.Revive();
+        AssertLook(SurfaceEffect.None);
+
+        void AssertLook(SurfaceEffect effect)
+        {
+            Pass(1.5f);
+            Assert.Equal(effect, Player.Graphic.Model.effector.effects[0].Get<Renderer>()!.Material.Effect);
+        }
+    }
+
     [Theory, MemberData(nameof(FrameRates))]
     public void A_push_is_level_and_fades(int fps)
     {

@@ -108,6 +108,10 @@ internal static class TheBridge
             room.Block((side * 8.6f, 0, Fore + 2), (10.8f, 5.4f, 3.6f), Livery, seeThrough: true);
             room.Put(Cabin, (side * 8.6f, 0, Fore + 2));
             room.Barrier((side * 3, 0, Fore + 0.5f), (side * 30, 0, Fore + 0.5f), FenceHeight);
+
+            // The cabin's sill would be a foothold beside the trapdoors.
+            room.Barrier((side * 3, 0, Fore + 0.2f), (side * 6, 0, Fore - 0.2f), FenceHeight);
+            room.Barrier((side * 6, 0, Fore - 0.2f), (side * HalfBeam, 0, Fore - 0.2f), FenceHeight);
         }
         room.Barrier((-3, 5.4f, Fore + 0.5f), (3, 5.4f, Fore + 0.5f), FenceHeight);
         room.Put(Props.GreatHelm, (0, 7.6f, Fore + 0.2f));
@@ -130,7 +134,7 @@ internal static class TheBridge
         }
         Spot[] track = [(8, 0, 44), (8, 0, 52), (8, 0, 60), (0, 0, 60), (-8, 0, 60), (-8, 0, 52), (-8, 0, 44), (0, 0, 44)];
         room.Coins([.. track, (0, 0, 52), (4, 0, 44), (-4, 0, 44), (4, 0, 60), (-4, 0, 60)]);
-        room.Advice((0, 4.2f, 35), "Keep running, and keep to the blue!", range: 3.5f);
+        room.Advice((0, 4.2f, 35), "Keep running,\nand keep to the blue!", range: 3.5f);
 
         var boss = room.Boss(
             [(0, 0, 60)], arena: ((0, -1, 52), (2 * HalfBeam, 9, Fore - Aft)), entrance: ((0, 2, 31.8f), (5, FenceHeight, 2)),

@@ -3,6 +3,9 @@ namespace Game;
 /// <summary>A police bot with hit points that only rockets take. Once defeated it stays down, across replays and launches.</summary>
 public sealed class BossZid : PoliceBotZid
 {
+    private const float UnderfootDistance = 1;
+    private const float ThrowAngle = 65;
+
     internal int totalHP;
     internal string nameBoss = "";
     internal ItemDataZid requireItem = null!;
@@ -92,6 +95,17 @@ public sealed class BossZid : PoliceBotZid
             CurrentHP = 0;
             Die();
         }
+    }
+
+    // He ends up on top of a player who is backed against a wall, where a shove away from him would do nothing.
+    protected override void OnAttackPlayer(PlayerZid player)
+    {
+        if ((player.Transform.Position - Transform.Position).Flat.Length() >= UnderfootDistance)
+            return;
+
+        var toOpenFloor = (patrolArea.DefaultPoint().Position - Transform.Position).Flat.Yaw;
+        var aside = Dice.Value < 0.5f ? -ThrowAngle : ThrowAngle;
+        player.Mover.SetEnvForce(Quaternion.Euler(0, toOpenFloor + aside, 0) * Vector3.Forward * attackForce);
     }
 
     protected override void OnDestroy()

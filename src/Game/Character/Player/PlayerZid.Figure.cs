@@ -13,6 +13,8 @@ public sealed partial class PlayerZid
     {
         storage.SetNewSlot(model.HandSlot, model.BackPackSlot);
         UpdateCarryType();
+        UpdateAnimatorSpeed();
+        graphic.SetInvisible(IsInvisible);
         model.ActiveWeapon(true);
         if (isCrouching && !graphic.HasVehicle)
             model.Animator.ChangeVehicle(VehicleType.Crouch);

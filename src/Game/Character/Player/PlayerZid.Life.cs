@@ -63,7 +63,9 @@ public sealed partial class PlayerZid
     {
         health.Recover();
         dissolve?.Kill();
-        graphic.Model?.effector.Recover();
+        graphic.SetInvisible(IsInvisible);
+        if (!IsInvisible)
+            graphic.Model?.effector.Recover();
         IsAlive = true;
         mover.BackToRoot();
         mover.StopMove();
