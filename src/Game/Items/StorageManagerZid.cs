@@ -74,6 +74,9 @@ public sealed class StorageManagerZid : Component
     /// <summary>Takes an item off the back. The hand is not looked at.</summary>
     public ItemZid? PopItem(ItemDataZid item) => backpack.TryPop(item.ID);
 
+    /// <summary>Gets rid of such an item, in the hand or on the back.</summary>
+    public void Discard(ItemDataZid item) => (holder.IsHolding(item) ? PopHolding() : PopItem(item))?.Recycle();
+
     public ItemZid? PopHolding() => holder.Pop();
 
     public void CheckHold(ItemZid item)

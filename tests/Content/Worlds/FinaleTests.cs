@@ -33,18 +33,30 @@ public sealed class FinaleTests : IDisposable
 
         PutAt(default);
         Assert.True(new Autopilot(game).FinishRoom() && boss.IsDown);
+        Assert.Equal(CarryType.Normal, Player.Storage.CarryingType);
     }
 
     [Fact]
     public void The_fight_cannot_be_sat_out_against_the_gate()
     {
-        StartIn("The Bridge");
-        var pilot = new Autopilot(game);
-        Assert.True(pilot.PlayUntil(() => Feet.Z > 40, seconds: 30));
-        pilot.LetGo();
-
+        StartFight();
         PutAt((0, 0, 65.9f));
+        game.Input.SetKey(Key.W, true);
         Assert.True(game.PassUntil(() => Feet.Y < -2, seconds: 20));
+    }
+
+    [Theory, InlineData(0, 0), InlineData(2, 0), InlineData(2, 7)]
+    public void Travelling_out_of_the_fight_frees_the_hands_and_ends_it(int world, int stage)
+    {
+        StartFight();
+        var isFighting = true;
+        BossZid.OnEndAttack += () => isFighting = false;
+        WorldLoaderZid.OnLoadWorldStart += () => isFighting = false;
+        GameplayManagerZid.Ins.Go(DataManagerZid.Ins.Worlds.Datas[world].GetStage(stage));
+        game.Pass(5);
+
+        Assert.Equal(CarryType.Normal, Player.Storage.CarryingType);
+        Assert.False(isFighting);
     }
 
     [Fact]
@@ -121,6 +133,14 @@ public sealed class FinaleTests : IDisposable
         game.SaveReached(world, world.Rooms.Single(plan => plan.Name == name));
         game.RunUntilInPlay();
         room = game.CurrentRoom.SceneObject.GetInParents<Room>()!;
+    }
+
+    private void StartFight()
+    {
+        StartIn("The Bridge");
+        var pilot = new Autopilot(game);
+        Assert.True(pilot.PlayUntil(() => Player.Storage.CarryingType == CarryType.Rocket && Feet.Z > 40, seconds: 30));
+        pilot.LetGo();
     }
 
     private void PutAt(Spot spot) => Player.Mover.SetPosition(room.ToWorld(spot), Quaternion.Identity);

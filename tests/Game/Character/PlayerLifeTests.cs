@@ -55,18 +55,18 @@ public sealed class PlayerLifeTests : PlayerTest
         AssertLook(SurfaceEffect.Hologram);
 
         Player.Die("", canRevive: true);
-        Pass(1);
         Player.Revive();
         AssertLook(SurfaceEffect.Hologram);
 
         Player.Die("", canRevive: true);
         Player.ToggleInvisible(false);
         Player.Revive();
+        Pass(1.3f);
         AssertLook(SurfaceEffect.None);
 
         void AssertLook(SurfaceEffect effect)
         {
-            Pass(1.5f);
+            Step(2);
             Assert.Equal(effect, Player.Graphic.Model.effector.effects[0].Get<Renderer>()!.Material.Effect);
         }
     }

@@ -6,6 +6,11 @@ public static class PoliceKit
     private const int BossHitPoints = 12;
     private const float BossReach = 3;
 
+    /// <summary>A player this far from the middle of the arena has left the fight.</summary>
+    private const float BossRetreat = 45;
+
+    private static PlayerZid Player => GameplayManagerZid.Ins.Player;
+
     private static Mesh ReachRing => field ??=
         Shapes.Glowing(0.9f, model => model.FloorRing(BossReach, 0.22f, Palette.Danger, height: 0.1f));
 
@@ -99,7 +104,16 @@ public static class PoliceKit
         room.FrameWhile(_ => boss is { IsActive: true, ChasePlayer: not null }, distance: 16, pitch: 55);
 
         var introduction = room.Tour(new View(default, Yaw: 180, Pitch: 5, Distance: 8, Seconds: 1.6f));
-        trigger.Add(new ViewBotFaceTriggerZid { bot = boss, viewGroup = introduction });
+        var awakener = trigger.Add(new ViewBotFaceTriggerZid { bot = boss, viewGroup = introduction });
+
+        // A skip or the map takes the player away with no replay. In the hand, the launcher would bar every ladder.
+        var middle = room.ToWorld(arena.At);
+        body.Whenever(() => boss.IsActive && (Player.Transform.Position - middle).Flat.Length() > BossRetreat, () =>
+        {
+            boss.StartOver();
+            awakener.Rearm();
+            Player.Storage.StoreAllInBackpack();
+        });
 
         // He walks, so the views of him go where he goes.
         foreach (var (view, height) in new[] { (introduction.viewPoints[0], 2.6f), (boss.dieViewGroup.viewPoints[0], 1.2f) })
@@ -122,7 +136,7 @@ public static class PoliceKit
         AudioManager.Ins.PlaySFX(Sounds.BossDeath);
         AudioManager.Ins.PlaySFX(Sounds.Victory);
         PoolObjects.Spawn(Effects.Confetti.Pooled(), body.Transform.Position + Vector3.Up * 2);
-        GameplayManagerZid.Ins.Player.Storage.PopItem(launcher)?.Recycle();
+        Player.Storage.Discard(launcher);
     }
 
     private static T Enlist<T>(Room room, SceneObject body, T bot, EnemyLook look, Spot[] patrol, PlayerTriggerAreaZid area)

@@ -184,7 +184,7 @@ internal static class TheBridge
 
         // A launcher fetched again after the fight, or kept by skipping it, would bar its carrier from every ladder.
         room.Zone("Launcher return", (0, 2, 102), (8, 6, 8)).Add<PlayerTriggerAreaZid>().OnPlayerEnterEvent +=
-            player => player.Storage.PopItem(launcher)?.Recycle();
+            player => player.Storage.Discard(launcher);
     }
 
     private static Mesh WarningFrame => field ??=

@@ -76,6 +76,12 @@ public sealed class BossZid : PoliceBotZid
         dieViewGroup.View();
     }
 
+    public void StartOver()
+    {
+        InitState();
+        OnEndAttack?.Invoke();
+    }
+
     protected override void Init()
     {
         base.Init();
@@ -112,12 +118,6 @@ public sealed class BossZid : PoliceBotZid
     {
         base.OnDestroy();
         GameplayManagerZid.OnReplay -= StartOver;
-    }
-
-    private void StartOver()
-    {
-        InitState();
-        OnEndAttack?.Invoke();
     }
 
     private void LieDown()

@@ -14,6 +14,8 @@ public sealed class ViewBotFaceTriggerZid : PlayerTriggerZid
             Run(View());
     }
 
+    public void Rearm() => isView = false;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -21,8 +23,6 @@ public sealed class ViewBotFaceTriggerZid : PlayerTriggerZid
     }
 
     protected override void OnDestroy() => GameplayManagerZid.OnReplay -= Rearm;
-
-    private void Rearm() => isView = false;
 
     private IEnumerator<Wait> View()
     {

@@ -70,6 +70,9 @@ public sealed partial class PlayerZid
         if (rotator.isLocked)
             rotator.Unlock();
         (isInZone2D, SlideZoneCount) = (false, 0);
+
+        // What was held for that world must not bar the ladders of the next.
+        storage.StoreAllInBackpack();
     }
 
     private void OnChangeMovementInput(Vector2 input)
