@@ -64,7 +64,8 @@ internal sealed class MonkeyCommand(Itinerary itinerary)
     }
 
     private static bool IsPlayable(GameSession game) =>
-        game.IsInPlay && GameSession.Shown<PlayGUIZid>() is not null && GameSession.Shown<BasePopupGUI>() is null && game.Player.Mover.Controller.Enabled;
+        game.IsInPlay && GameSession.Shown<PlayGUIZid>() is not null && GameSession.Shown<BasePopupGUI>() is null
+            && game.Player.Mover.Controller.Enabled;
 
     private static string? FaultOf(PlayerZid player) => player.Transform.Position switch
     {

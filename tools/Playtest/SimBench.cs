@@ -28,7 +28,8 @@ internal static class SimBench
         }
 
         var racerGrowth = FrameCost(itinerary, ManyRacers) / FrameCost(itinerary, FewRacers);
-        Console.WriteLine($"realtime_x={slowest:F0} bytes_per_frame={mostBytes} racer_growth={racerGrowth:F1} heap_growth={HeapGrowth(itinerary):F3}");
+        Console.WriteLine(
+            $"realtime_x={slowest:F0} bytes_per_frame={mostBytes} racer_growth={racerGrowth:F1} heap_growth={HeapGrowth(itinerary):F3}");
         return 0;
     }
 
@@ -41,7 +42,8 @@ internal static class SimBench
 
         var (frames, ticks, bytes, isCounted) = (0, 0L, 0L, false);
         var (startedAt, allocatedBefore) = (0L, 0L);
-        game.Stepping += () => (isCounted, allocatedBefore, startedAt) = (game.IsInPlay, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        game.Stepping += () =>
+            (isCounted, allocatedBefore, startedAt) = (game.IsInPlay, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         game.Stepped += () =>
         {
             var (elapsed, allocated) = (Stopwatch.GetTimestamp() - startedAt, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);

@@ -42,12 +42,14 @@ public static partial class Sounds
 
     public static AudioClip Collect { get; } = Effect(0.5f, Plain, track => track.Bubble(0, 380).Chime(0.05f, 0.065f, "G5 C6 E6", 0.3f, 0.8f));
 
-    public static AudioClip Coin { get; } = Effect(0.36f, Quiet + 2, track => track.Bell(0, 0.1f, Pitch.Of("G5"), 0.8f).Bell(0.05f, 0.3f, Pitch.Of("E6")));
+    public static AudioClip Coin { get; } = Effect(0.36f, Quiet + 2, track => track
+        .Bell(0, 0.1f, Pitch.Of("G5"), 0.8f).Bell(0.05f, 0.3f, Pitch.Of("E6")));
 
     public static AudioClip Booster { get; } = Effect(0.8f, Plain, track => track
         .Tone(0, 0.4f, (200, 800), 0.5f, Wave.Saw, Envelope.Swell, (500, 3200), (18, 0.04f)).Chime(0.22f, 0.06f, "C5 G5 C6 G6").Reverb(0.2f));
 
-    public static AudioClip BoosterEnd { get; } = Effect(0.5f, Quiet, track => track.Chime(0, 0.08f, "G5 E5 C5", 0.3f).Whoosh(0, 0.35f, (2000, 400), 0.2f));
+    public static AudioClip BoosterEnd { get; } = Effect(0.5f, Quiet, track => track
+        .Chime(0, 0.08f, "G5 E5 C5", 0.3f).Whoosh(0, 0.35f, (2000, 400), 0.2f));
 
     public static AudioClip Shield { get; } = Effect(0.6f, Plain, track => track
         .Tone(0, 0.55f, (220, 440, 440), 1, Wave.Triangle, Envelope.Soft, wobble: (12, 0.03f)).Clank(0.05f, 0.5f, 880, 0.35f));

@@ -30,7 +30,10 @@ public static class Vectors
         public Vector3 MoveTowards(Vector3 target, float maxStep) =>
             Vector3.DistanceSquared(vector, target) <= maxStep * maxStep ? target : vector + (target - vector).Normalized * maxStep;
 
-        /// <summary>Interpolates with <paramref name="t"/> clamped to 0..1; <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not clamp.</summary>
+        /// <summary>
+        /// Interpolates with <paramref name="t"/> clamped to 0..1; <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does
+        /// not clamp.
+        /// </summary>
         public Vector3 LerpTo(Vector3 target, float t) => Vector3.Lerp(vector, target, Maths.Clamp01(t));
 
         /// <summary>What is left of the vector in the plane with this unit normal.</summary>

@@ -191,7 +191,8 @@ public sealed class Transform : Entity
 
         isStale = false;
         localToWorld = Matrix4x4.CreateFromQuaternion(localRotation);
-        (localToWorld.X, localToWorld.Y, localToWorld.Z) = (localToWorld.X * localScale.X, localToWorld.Y * localScale.Y, localToWorld.Z * localScale.Z);
+        (localToWorld.X, localToWorld.Y, localToWorld.Z) =
+            (localToWorld.X * localScale.X, localToWorld.Y * localScale.Y, localToWorld.Z * localScale.Z);
         localToWorld.Translation = localPosition;
         (worldRotation, worldScale) = (localRotation, localScale);
         if (Parent is not null)

@@ -66,5 +66,6 @@ public sealed class PoolObjects : AutoInstantiateSingletonQel<PoolObjects>
     }
 
     // A widget keeps its local scale, because a canvas's own scale changes with the window.
-    private static void Move(RecyclableObject obj, Transform parent) => obj.Transform.SetParent(parent, keepWorldPose: obj.Get<RectTransform>() is null);
+    private static void Move(RecyclableObject obj, Transform parent) =>
+        obj.Transform.SetParent(parent, keepWorldPose: obj.Get<RectTransform>() is null);
 }

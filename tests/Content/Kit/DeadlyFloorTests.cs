@@ -1,5 +1,4 @@
 using Content;
-using Game;
 
 namespace Tests;
 

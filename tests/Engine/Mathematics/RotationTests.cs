@@ -12,7 +12,8 @@ public sealed class RotationTests
         {
             var rotation = Quaternion.Euler(x, y, z);
             var angles = rotation.Angles;
-            return Quaternion.Euler(angles).AngleTo(rotation) < 0.2f && Vector3.LessThanAll(angles, new(360)) && Vector3.GreaterThanOrEqualAll(angles, default);
+            return Quaternion.Euler(angles).AngleTo(rotation) < 0.2f
+                && Vector3.LessThanAll(angles, new(360)) && Vector3.GreaterThanOrEqualAll(angles, default);
         });
     }
 

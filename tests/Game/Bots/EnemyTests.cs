@@ -1,6 +1,5 @@
 using Content;
 using CustomBehaviorTree;
-using Game;
 
 namespace Tests;
 

@@ -18,6 +18,7 @@ public sealed class SheetReaderTests : EngineTest
 
         Assert.Equal("GET /v4/spreadsheets/..%2Fid/values/Tuning%3F%23?key=secret%26x HTTP/1.1", await server.RequestLine);
         Assert.DoesNotContain(Lines, line => line.Text.Contains("secret"));
-        Assert.Equal(isGood ? "1|2,3|" : null, sheet is null ? null : $"{sheet.GetValue("a")}|{string.Join(',', sheet.GetValues("a"))}|{sheet.GetValue("b")}");
+        Assert.Equal(
+            isGood ? "1|2,3|" : null, sheet is null ? null : $"{sheet.GetValue("a")}|{string.Join(',', sheet.GetValues("a"))}|{sheet.GetValue("b")}");
     }
 }

@@ -43,7 +43,14 @@ internal static class Ordnance
     {
         var blast = new SceneObject("Blast");
         blast.Add(new ParticleEmitter { Effect = Effects.Explosion, PlaysOnEnable = true });
-        return blast.Add(new Blast { id = "bomber", range = BlastRange, pushForce = 10, isAutoRecycle = true, timeAutoRecycle = Effects.Explosion.Duration });
+        return blast.Add(new Blast
+        {
+            id = "bomber",
+            range = BlastRange,
+            pushForce = 10,
+            isAutoRecycle = true,
+            timeAutoRecycle = Effects.Explosion.Duration,
+        });
     });
 
     public static BasicBulletZid Bullet => Template.Of("Rubber ball", () =>

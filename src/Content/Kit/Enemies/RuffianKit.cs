@@ -52,7 +52,8 @@ public static class RuffianKit
         bool IsLit() => enemy is { IsActivated: true, IsAlive: true, TargetPlayer: not null };
         body.Fused(IsLit);
         body.Whenever(
-            () => IsLit() && (body.Transform.IsInRange(enemy.TargetPlayer!.Transform.Position, 4) || Time.Now > enemy.lastTimePlayerEnter + FuseSeconds - 1),
+            () => IsLit()
+                && (body.Transform.IsInRange(enemy.TargetPlayer!.Transform.Position, 4) || Time.Now > enemy.lastTimePlayerEnter + FuseSeconds - 1),
             () =>
             {
                 swelling.ResetNextTime();

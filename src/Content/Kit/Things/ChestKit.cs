@@ -56,7 +56,12 @@ public static class ChestKit
         var body = room.Place("Chest", at, yaw).Solid(BoxModels.ChestSize with { Y = 1.1f });
         body.Show(BoxModels.Chest);
         var lid = body.Part("Lid", BoxModels.Lid, BoxModels.ChestSize with { X = 0, Z = BoxModels.ChestSize.Z / 2 });
-        var flourish = new OnOffGroupToggler { offGroup = body.Hint(1.6f), openSound = sound, openEffect = body.Emitter(Effects.Sparkle, Vector3.Up) };
+        var flourish = new OnOffGroupToggler
+        {
+            offGroup = body.Hint(1.6f),
+            openSound = sound,
+            openEffect = body.Emitter(Effects.Sparkle, Vector3.Up),
+        };
         var chest = body.Add(new ChestZid
         {
             data = data,

@@ -69,7 +69,8 @@ public static class CoinKit
     }
 
     /// <summary>Gives the object a spout that sprays two coins each time that it is asked.</summary>
-    public static CoinSpawner CoinSpout(this SceneObject owner, Vector3 at) => owner.Child("Coin spout", at).Add(new CoinSpawner { coinPrefab = Prefab });
+    public static CoinSpawner CoinSpout(this SceneObject owner, Vector3 at) =>
+        owner.Child("Coin spout", at).Add(new CoinSpawner { coinPrefab = Prefab });
 
     /// <summary>Pair after pair, so that they arrive as a jingle and not as one loud clang.</summary>
     internal static void Spray(this CoinSpawner spout, int coins, float delay = 0)

@@ -3,7 +3,10 @@ namespace Content;
 /// <summary>What opens gates, bridges and other togglers from afar. At yaw 0 the player comes at it from -z.</summary>
 public static class ControlKit
 {
-    /// <summary>A button for a spin or a click. With <paramref name="seconds"/> it counts them down, closes what it opened and pops up again.</summary>
+    /// <summary>
+    /// A button for a spin or a click. With <paramref name="seconds"/> it counts them down, closes what it opened and pops
+    /// up again.
+    /// </summary>
     public static Usable Button(this Room room, Spot at, Toggler[] opens, int seconds = 0)
     {
         var console = room.Console("Button", at, yaw: 0);

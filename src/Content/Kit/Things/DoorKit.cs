@@ -73,7 +73,8 @@ public static class DoorKit
     {
         room.Doorway(at, yaw, (DoorModels.Width + 0.2f, DoorModels.Height + 0.1f), span, wall);
         var frame = room.Place("Door", at, yaw);
-        frame.Solid(new(DoorModels.Width + 0.9f, 0.4f, 0.5f), at: Vector3.Up * DoorModels.Height).Show(DoorModels.Frame).TurnsSeeThrough(Surface.Plain);
+        frame.Solid(new(DoorModels.Width + 0.9f, 0.4f, 0.5f), at: Vector3.Up * DoorModels.Height)
+            .Show(DoorModels.Frame).TurnsSeeThrough(Surface.Plain);
         var leaf = frame.Part("Leaf", isLocked ? DoorModels.LockedLeaf : DoorModels.Leaf, Vector3.Left * DoorModels.Width / 2);
         leaf.Get<MeshRenderer>()!.TurnsSeeThrough(Surface.Plain);
         return leaf.Solid(new(DoorModels.Width, DoorModels.Height, 0.2f), at: Vector3.Right * DoorModels.Width / 2).Add(new DoorZid

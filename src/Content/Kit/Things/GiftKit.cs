@@ -16,7 +16,8 @@ public static class GiftKit
 
     /// <summary>Lends the jetpack. There must be a way on foot as well.</summary>
     public static void VehiclePoint(this Room room, Spot at) =>
-        room.Offer(at, new GetVehiclePointZid { booster = (VehicleBoosterZid)Boosters.Jetpack }, Boosters.Jetpack.Name, modelHeight: 1.2f, scale: 1.7f);
+        room.Offer(
+            at, new GetVehiclePointZid { booster = (VehicleBoosterZid)Boosters.Jetpack }, Boosters.Jetpack.Name, modelHeight: 1.2f, scale: 1.7f);
 
     /// <summary>It is gone for good once the skin is owned.</summary>
     public static void SkinPoint(this Room room, Spot at, string skinID)

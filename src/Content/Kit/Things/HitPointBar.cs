@@ -25,7 +25,12 @@ internal static class HitPointBar
             barBaseSize = Pitch + 0.06f,
             hpPrefab = Item,
             bar = bar.Child("Back").Add(back),
-            sorter = bar.Child("Row", Vector3.Back * 0.05f).Add(new ObjectsSort { sortMode = SortAnchor.Middle, sortByX = true, distanceBetweenX = Pitch }),
+            sorter = bar.Child("Row", Vector3.Back * 0.05f).Add(new ObjectsSort
+            {
+                sortMode = SortAnchor.Middle,
+                sortByX = true,
+                distanceBetweenX = Pitch,
+            }),
         });
     }
 

@@ -15,7 +15,15 @@ public static class ObstacleKit
     private static ParticleEffect Blast => field ??= new([.. Effects.Explosion.Styles, .. Effects.Debris.Tinted(Palette.Stone).Scaled(1.8f).Styles]);
 
     private static ParticleEffect Splinters => field ??= new(
-        Effects.Debris.Styles[0] with { Burst = 60, Area = new(4.5f, 4, 0.3f), Speed = (7, 13), Size = (0.7f, 1.4f), Growth = 0.8f, Life = (1, 1.5f) },
+        Effects.Debris.Styles[0] with
+        {
+            Burst = 60,
+            Area = new(4.5f, 4, 0.3f),
+            Speed = (7, 13),
+            Size = (0.7f, 1.4f),
+            Growth = 0.8f,
+            Life = (1, 1.5f),
+        },
         Effects.Poof.Styles[0] with { Burst = 18, Area = new(4, 3, 0.3f), Size = (0.8f, 1.3f) });
 
     /// <summary>
@@ -57,7 +65,8 @@ public static class ObstacleKit
             completeSound = Sounds.MonsterHappy,
         });
 
-        var fish = room.Wants(monster, "monster", fishAt, i => room.NewItem("fish", ItemModels.Fish(FishColors[i % FishColors.Length])), new(0, 3.7f, 0));
+        var fish = room.Wants(
+            monster, "monster", fishAt, i => room.NewItem("fish", ItemModels.Fish(FishColors[i % FishColors.Length])), new(0, 3.7f, 0));
         monster.iconParent.SceneObject.Add(new FollowCameraObjectZid { onlyY = true });
         return new(new(body.SpotAt(0, 0, 2.8f), () => !gate.ActiveSelf), fish);
     }
@@ -74,12 +83,14 @@ public static class ObstacleKit
             consumePoint = target.Transform,
             hitParticle = target.Emitter(Effects.Explosion.Scaled(0.5f)),
             destroyParticle = target.Emitter(Blast),
-            objectStates = [site.Part("Rubble", BarricadeModels.Rubble), .. damages.Select(damage => Blocking(site, BarricadeModels.BlockWall(damage), 0.9f))],
+            objectStates =
+                [site.Part("Rubble", BarricadeModels.Rubble), .. damages.Select(damage => Blocking(site, BarricadeModels.BlockWall(damage), 0.9f))],
             attackSound = Sounds.Explosion,
             hpBar = HitPointBar.Build(site, new(0, 4.05f, -0.75f)),
         });
 
-        var charges = room.Wants(obstacle, "wall", chargesAt, _ => room.NewItem("charge", ItemModels.Charge, backTurn: new(0, 0, 90)), new(0, 3, -1.1f));
+        var charges = room.Wants(
+            obstacle, "wall", chargesAt, _ => room.NewItem("charge", ItemModels.Charge, backTurn: new(0, 0, 90)), new(0, 3, -1.1f));
         site.When(() => !obstacle.needConsume, () => obstacle.iconParent.SceneObject.SetActive(false));
         return new(new(site.SpotAt(0, 0, -2.4f), () => !obstacle.needConsume), charges);
     }

@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content;
 
 /// <summary>Keeps a bar shut while the player is beyond it along +z, whether they walked there or were put there.</summary>

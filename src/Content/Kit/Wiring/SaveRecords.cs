@@ -7,7 +7,10 @@ internal static class SaveRecords
     public static InteractDataZid NewSaveRecord(this Room room, string kind) =>
         room.NewRecord(kind, room.World.SaveDatas, id => new InteractDataZid { ID = id });
 
-    /// <summary>A record with the room's next ID of its kind. It joins a list of the world, and is found there when the scene is loaded again.</summary>
+    /// <summary>
+    /// A record with the room's next ID of its kind. It joins a list of the world, and is found there when the scene is
+    /// loaded again.
+    /// </summary>
     public static T NewRecord<T>(this Room room, string kind, List<T> list, Func<string, T> make) where T : BaseData
     {
         var id = room.NewId(kind);

@@ -25,7 +25,8 @@ internal static class BarricadeModels
         (2.1f, 2.1f, 0.65f), (0, 3.6f, 1.05f), (-1.65f, 3.55f, 0.95f), (1.7f, 3.55f, 0.95f));
 
     /// <summary>Low enough to run through.</summary>
-    public static Mesh Rubble => field ??= Rocks((-2.2f, 0.1f, 0.55f), (-1.55f, 0, 0.28f), (2.25f, 0.1f, 0.5f), (1.6f, 0, 0.22f), (0.4f, -0.04f, 0.16f));
+    public static Mesh Rubble =>
+        field ??= Rocks((-2.2f, 0.1f, 0.55f), (-1.55f, 0, 0.28f), (2.25f, 0.1f, 0.5f), (1.6f, 0, 0.22f), (0.4f, -0.04f, 0.16f));
 
     public static Mesh BombPlinth => field ??= new MeshBuilder()
         .Cylinder(new(0, 0.22f, 0), 0.75f, 0.44f, Palette.Usable, topRadius: 0.62f, sides: 12)
@@ -48,7 +49,8 @@ internal static class BarricadeModels
                 var hurt = Maths.Clamp01(damage * 2.2f - Vector3.Distance(at, Vector3.Up * 1.8f) / 2.2f);
                 var color = Color.Lerp(Palette.Sand.Darker(0.06f + 0.05f * Shake()), Palette.Iron, hurt * 0.65f);
                 var block = new Vector3(to - from, size.Y, 0.9f) * (1 - 0.22f * hurt);
-                model.Box(at with { Z = 0.15f * hurt * Shake() }, block, color, bevel: 0.06f, turn: new Vector3(Shake(), Shake(), Shake()) * 20 * hurt);
+                model.Box(
+                    at with { Z = 0.15f * hurt * Shake() }, block, color, bevel: 0.06f, turn: new Vector3(Shake(), Shake(), Shake()) * 20 * hurt);
             }
         }
         return model.Build();

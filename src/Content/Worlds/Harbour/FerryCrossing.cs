@@ -1,8 +1,9 @@
-using Game;
-
 namespace Content;
 
-/// <summary>A ferry sails under a fort's bomb thrower. Up on the wall is the lever that stops him, and makes the second crossing a calm one.</summary>
+/// <summary>
+/// A ferry sails under a fort's bomb thrower. Up on the wall is the lever that stops him, and makes the second crossing a
+/// calm one.
+/// </summary>
 internal static class FerryCrossing
 {
     private const float Deck = WorldPlan.FloorLevel + FerryKit.Freeboard;

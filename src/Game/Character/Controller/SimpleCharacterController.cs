@@ -1,5 +1,3 @@
-using Game;
-
 namespace SCharacter;
 
 /// <summary>
