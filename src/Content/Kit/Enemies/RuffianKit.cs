@@ -89,6 +89,13 @@ public static class RuffianKit
     {
         var body = room.Walker(id, patrol[0], speed);
         var model = look.Build(body);
+        var health = body.Beatable(spins);
+
+        // Beside the body and not below it, so that the bar does not turn with him.
+        var bar = room.Place("Health bar", patrol[0]);
+        bar.Transform.LocalScale = new(0.5f);
+        bar.Add(new FollowTransformObjectZid { followTransform = body.Child("Crown", Vector3.Up * 2.45f).Transform });
+        bar.Add(new HealthBar { health = health, fillImage = ControlKit.Gauge(bar, default) });
         return body.Add(new Enemy
         {
             id = id,
@@ -96,7 +103,7 @@ public static class RuffianKit
             defaultActive = true,
             attackForce = 10,
             groundLayer = Layers.SolidMask,
-            health = body.Beatable(spins),
+            health = health,
             playerTriggerArea = room.Watch(patrol, range),
             patrolArea = room.Patrol(patrol),
             warningGroup = body.Alert(height: 2.6f).Add<GameObjectActivatorZid>(),

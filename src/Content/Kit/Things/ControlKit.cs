@@ -69,6 +69,8 @@ public static class ControlKit
             tickSound = Sounds.ScanTick,
             delaySoundCaller = new(0.22f),
         });
+        foreach (var side in (int[])[-1, 1])
+            SightGlass(pad, new(side * (ControlModels.PadRadius + 0.3f), 2.8f, 0), scan);
         var done = new OnOffGroupToggler { offGroup = working, openSound = Sounds.ScanDone, openEffect = pad.Emitter(Effects.Heal, Vector3.Up) };
         pad.Drives([pad.Add(done), .. opens], when: () => scan.complete);
         return new(at, () => scan.complete && opens.StandOpen());
@@ -107,7 +109,19 @@ public static class ControlKit
     private static Usable HandleOf(Toggler[] opens, InteractableObjectZid control) =>
         new(control.SceneObject.SpotAt(0, 0, -1.4f), () => !control.interactable && opens.StandOpen()) { IsStruck = () => !control.interactable };
 
-    private static Image Gauge(SceneObject owner, Vector3 at)
+    /// <summary>A tube on a post of the scan pad, which runs full when the scan is done.</summary>
+    private static void SightGlass(SceneObject pad, Vector3 foot, ProgressTriggerZid scan)
+    {
+        const float Height = 0.9f;
+        var tube = pad.Child("Sight glass", foot);
+        var liquid = new Material { Effect = SurfaceEffect.Fill, Color = Palette.Checkpoint, Accent = Palette.Slate, Emission = 0.5f };
+        var renderer = tube.Show(new MeshBuilder().Drum(default, 0.16f, Height, Color.White, 8).Build(), liquid);
+        var level = tube.Add(new FillMaterialZid { _renderer = renderer, height = Height, fillAmout = 0.2f });
+        tube.When(() => scan.complete, () => Tween.Value(level, level.fillAmout, 1, 0.8f, share => level.fillAmout = share));
+    }
+
+    /// <summary>A bar in the world that faces the camera. It starts empty.</summary>
+    internal static Image Gauge(SceneObject owner, Vector3 at)
     {
         var gauge = owner.Child("Gauge", at);
         gauge.Add(new Canvas { IsInWorld = true, FacesCamera = true });
