@@ -56,7 +56,7 @@ public class AgentController : Component
 
     public float Acceleration => agent.Speed * baseAcceleration;
 
-    public bool IsReachTarget => Transform.IsInRange(agent.Destination, 0.5f);
+    public bool IsReachTarget => Vector3.Distance(Transform.Position, agent.Destination) < 0.5f;
 
     public bool IsMoving => agent.Velocity.Length() > 0.1f;
 
