@@ -41,9 +41,6 @@ public sealed class Camera : Component
         return new((seen.XY / (HalfExtent * depth) + Vector2.One) / 2 * PixelSize, seen.Z);
     }
 
-    /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
-    public Vector3 ScreenToWorld(Vector3 point) => Transform.Position + Through(point.XY) * point.Z;
-
     public Ray ScreenRay(Vector2 pixel) => new(Transform.Position, Through(pixel));
 
     protected override void OnEnable() => Runtime.Current.Stage.Cameras.Add(this);

@@ -55,8 +55,6 @@ public static class ControlKit
     {
         var pad = room.Place("Scan pad", at, yaw).Reach(ControlModels.PadRadius - 0.3f);
         pad.Show(ControlModels.ScanPad);
-        foreach (var side in (int[])[-1, 1])
-            pad.Child("Post").Solid(new(0.3f, 2.8f, 0.5f), at: Vector3.Right * side * (ControlModels.PadRadius + 0.3f));
 
         var working = pad.Child("Scanner");
         working.Part("Beam", ControlModels.ScanBeam, Vector3.Up * 0.3f).Bobbing(distance: 2);
@@ -69,8 +67,13 @@ public static class ControlKit
             tickSound = Sounds.ScanTick,
             delaySoundCaller = new(0.22f),
         });
-        foreach (var side in (int[])[-1, 1])
-            SightGlass(pad, new(side * (ControlModels.PadRadius + 0.3f), 2.8f, 0), scan);
+        foreach (var side in Shapes.Sides)
+        {
+            var (foot, post) = (Vector3.Right * side * (ControlModels.PadRadius + 0.3f), new Vector3(0.3f, 2.8f, 0.5f));
+            pad.Child("Post").Solid(post, foot);
+            SightGlass(pad, foot with { Y = post.Y }, scan);
+        }
+
         var done = new OnOffGroupToggler { offGroup = working, openSound = Sounds.ScanDone, openEffect = pad.Emitter(Effects.Heal, Vector3.Up) };
         pad.Drives([pad.Add(done), .. opens], when: () => scan.complete);
         return new(at, () => scan.complete && opens.StandOpen());
