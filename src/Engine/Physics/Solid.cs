@@ -36,20 +36,26 @@ internal readonly record struct Solid(SolidCore Core, Vector3 Center, Vector3 X,
     /// <summary>A point of the unit core, as an offset from the centre.</summary>
     public Vector3 Stretch(Vector3 point) => X * point.X + Y * point.Y + Z * point.Z;
 
-    public bool Overlaps(in Solid other) => GapTo(other).Width <= 0;
+    /// <summary>Whether <see cref="GapTo"/> would find no gap, without the cost of measuring how deep the two are in each other.</summary>
+    public bool Overlaps(in Solid other)
+    {
+        if (AreCoresApart(other, out _, out _, out var distance))
+            return distance - Radius - other.Radius <= 0;
+        return NarrowPhase.MprEpa(this, other, Unturned, other.Center - Center, out _, out _, out _, out var depth, float.PositiveInfinity)
+            ? depth >= 0
+            : distance <= 0;
+    }
 
     /// <summary>Measured between the cores where it can be: on flat faces that is exact, which rounded shapes never are.</summary>
     public Gap GapTo(in Solid other)
     {
-        JVector offset = other.Center - Center;
-        if (NarrowPhase.Distance(this with { Radius = 0 }, other with { Radius = 0 }, Unturned, offset,
-            out var point, out _, out var towards, out var distance) && distance > 1e-3f)
+        if (AreCoresApart(other, out var point, out var towards, out var distance))
         {
             var normal = -(Vector3)towards;
             return new(distance - Radius - other.Radius, normal, Center + (Vector3)point - normal * (distance - other.Radius));
         }
 
-        return NarrowPhase.MprEpa(this, other, Unturned, offset, out _, out point, out towards, out var depth)
+        return NarrowPhase.MprEpa(this, other, Unturned, other.Center - Center, out _, out point, out towards, out var depth)
             ? new(-depth, -(Vector3)towards, Center + (Vector3)point)
             : new(distance, (Center - other.Center).Normalized, Center);
     }
@@ -69,6 +75,10 @@ internal readonly record struct Solid(SolidCore Core, Vector3 Center, Vector3 X,
         normal = outward;
         return isHit;
     }
+
+    private bool AreCoresApart(in Solid other, out JVector point, out JVector towards, out float distance) =>
+        NarrowPhase.Distance(this with { Radius = 0 }, other with { Radius = 0 }, Unturned, other.Center - Center,
+            out point, out _, out towards, out distance) && distance > 1e-3f;
 
     public void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction);
 
