@@ -160,6 +160,7 @@ public class Enemy : Component
             Model.Animator.SetMoveSpeed(0, AgentController.SpeedPercent);
         }
 
+        // Decided here alone: the mark switched on and off within a frame would start its bobbing anew for nothing.
         ToggleWarningGroup(TargetPlayer is not null && IsAlive);
         if (TargetPlayer is not null && playVoice && voiceTimer.Call())
             AudioManager.Ins.PlaySFX(voiceSound);

@@ -7,7 +7,6 @@ public sealed class ChaseNode : EnemyNode
 
     public override NodeState Evaluate()
     {
-        enemy.ToggleWarningGroup(true);
         enemy.AgentController.SetDestination(enemy.PlayerPosition);
         return NodeState.Running;
     }

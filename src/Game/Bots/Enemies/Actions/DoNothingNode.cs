@@ -5,9 +5,5 @@ public sealed class DoNothingNode : EnemyNode
 {
     public override string Name => "Do Nothing";
 
-    public override NodeState Evaluate()
-    {
-        enemy.ToggleWarningGroup(true);
-        return NodeState.Running;
-    }
+    public override NodeState Evaluate() => NodeState.Running;
 }

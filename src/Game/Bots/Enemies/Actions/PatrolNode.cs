@@ -12,7 +12,6 @@ public sealed class PatrolNode : EnemyNode
     public override NodeState Evaluate()
     {
         walk.Advance(enemy, enemy.patrolArea, timeChangePoint);
-        enemy.ToggleWarningGroup(true);
         return NodeState.Running;
     }
 }
