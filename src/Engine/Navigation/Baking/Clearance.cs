@@ -6,12 +6,18 @@ internal static class Clearance
     public static List<Patch> Carve(List<Patch> ground, List<Hull> solids, NavBody body)
     {
         var tree = new BoxTree<Hull>(solids, solid => solid.Reach);
-        List<Patch> clear = [];
+        List<Patch> clear = new(ground.Count);
+        List<ConvexPolygon> shadows = [];
         foreach (var patch in ground)
         {
             var room = new Bounds(patch.Bounds.Min + Vector3.Up * body.Step, patch.Bounds.Max + Vector3.Up * body.Height);
-            var shadows = tree.Overlapping(room).Select(solid => Shadow(solid, patch.Incline, body));
-            clear.AddRange(patch.Without(shadows.OfType<ConvexPolygon>()));
+            shadows.Clear();
+            foreach (var solid in tree.Overlapping(room))
+            {
+                if (Shadow(solid, patch.Incline, body) is { } shadow)
+                    shadows.Add(shadow);
+            }
+            patch.AddWithout(shadows, clear);
         }
         return clear;
     }

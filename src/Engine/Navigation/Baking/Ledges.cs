@@ -7,6 +7,7 @@ internal static class Ledges
     {
         var tree = new BoxTree<Patch>(faces, face => face.Bounds);
         List<Hull> fences = [];
+        List<Stretch> ledges = [];
         foreach (var face in faces)
         {
             var neighbours = tree.Overlapping(face.Bounds.Grown(body.Step));
@@ -18,7 +19,8 @@ internal static class Ledges
                 var to = face.Incline.Lift(face.Outline.After(i) + outwards);
 
                 List<Stretch> carried = [.. neighbours.Select(other => Carried(from, to, other, body.Step)).Where(part => !part.IsEmpty)];
-                foreach (var ledge in Stretch.Gaps(carried, 4 * Plan.Tolerance / Vector3.Distance(from, to)))
+                Stretch.FindGaps(carried, 4 * Plan.Tolerance / Vector3.Distance(from, to), ledges);
+                foreach (var ledge in ledges)
                     fences.Add(FenceAlong(Vector3.Lerp(from, to, ledge.From), Vector3.Lerp(from, to, ledge.To), body));
             }
         }

@@ -12,7 +12,7 @@ internal static class Overlaps
             var covers = tree.Overlapping(face.Bounds.Grown(body.Step))
                 .Where(other => other != index)
                 .Select(other => Cover(face, faces[other], winsTies: other < index, body.Step));
-            kept.AddRange(face.Without(covers.OfType<ConvexPolygon>()));
+            face.AddWithout(covers.OfType<ConvexPolygon>(), kept);
         }
         return kept;
     }

@@ -16,12 +16,19 @@ internal sealed class Patch
 
     public Bounds Bounds { get; }
 
-    /// <summary>What is left when holes are cut out.</summary>
-    public IEnumerable<Patch> Without(IEnumerable<ConvexPolygon> holes)
+    /// <summary>Adds what is left when holes are cut out: the patch itself, when none reaches it.</summary>
+    public void AddWithout(IEnumerable<ConvexPolygon> holes, List<Patch> kept)
     {
-        List<ConvexPolygon> pieces = [Outline];
+        // Most of the ground is out of every hole's way, and a re-carve makes nothing new for it.
+        List<ConvexPolygon>? pieces = null;
         foreach (var hole in holes)
         {
+            if (pieces is null)
+            {
+                if (Outline.Overlaps(hole))
+                    Outline.Subtract(hole, pieces = []);
+                continue;
+            }
             for (var i = pieces.Count - 1; i >= 0; i--)
             {
                 var piece = pieces[i];
@@ -31,6 +38,10 @@ internal sealed class Patch
                 piece.Subtract(hole, pieces);
             }
         }
-        return pieces.Select(piece => new Patch(piece, Incline));
+
+        if (pieces is null)
+            kept.Add(this);
+        else
+            kept.AddRange(pieces.Select(piece => new Patch(piece, Incline)));
     }
 }

@@ -8,7 +8,7 @@ internal static class Portals
     {
         var tree = new BoxTree<Cell>(cells, cell => cell.Bounds);
         List<Wall> walls = [];
-        List<Stretch> open = [];
+        List<Stretch> open = [], shut = [];
         foreach (var cell in cells)
         {
             var outline = cell.Outline;
@@ -31,8 +31,9 @@ internal static class Portals
                     }
                 }
 
-                foreach (var shut in Stretch.Gaps(open, 2 * Plan.Tolerance / Vector3.Distance(from, to)))
-                    walls.Add(new Wall(Vector3.Lerp(from, to, shut.From), Vector3.Lerp(from, to, shut.To), outline.Sides[i].Normal, cell));
+                Stretch.FindGaps(open, 2 * Plan.Tolerance / Vector3.Distance(from, to), shut);
+                foreach (var gap in shut)
+                    walls.Add(new Wall(Vector3.Lerp(from, to, gap.From), Vector3.Lerp(from, to, gap.To), outline.Sides[i].Normal, cell));
             }
         }
         return walls;

@@ -7,19 +7,20 @@ internal readonly record struct Stretch(float From, float To)
 
     public bool IsEmpty => To <= From;
 
-    /// <summary>The parts of a segment that none of these cover. Sorts the list.</summary>
-    public static IEnumerable<Stretch> Gaps(List<Stretch> covered, float shortest)
+    /// <summary>Replaces the contents of <paramref name="gaps"/> with the parts of a segment that none of these cover. Sorts the list.</summary>
+    public static void FindGaps(List<Stretch> covered, float shortest, List<Stretch> gaps)
     {
+        gaps.Clear();
         covered.Sort((a, b) => a.From.CompareTo(b.From));
         var reached = 0f;
         foreach (var stretch in covered)
         {
             if (stretch.From - reached > shortest)
-                yield return new(reached, stretch.From);
+                gaps.Add(new(reached, stretch.From));
             reached = MathF.Max(reached, stretch.To);
         }
         if (1 - reached > shortest)
-            yield return new(reached, 1);
+            gaps.Add(new(reached, 1));
     }
 
     /// <summary>The part in which a quantity that changes evenly along the segment is not negative.</summary>
