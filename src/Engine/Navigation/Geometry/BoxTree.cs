@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine.Pathfinding;
 
 /// <summary>Finds, among things that never move, those whose boxes overlap a given one.</summary>
@@ -9,10 +11,16 @@ internal sealed class BoxTree<T>
 
     public BoxTree(IEnumerable<T> items, Func<T, Bounds> boxOf)
     {
-        var leaves = items.Select(item => (boxOf(item), item)).ToArray();
-        nodes = new (Bounds, int, T)[Math.Max(0, 2 * leaves.Length - 1)];
-        if (leaves.Length > 0)
-            Grow(0, leaves);
+        // The leaves are only sorted while the tree grows, so they are borrowed: ground carved again makes a tree each time.
+        var count = items.TryGetNonEnumeratedCount(out var known) ? known : items.Count();
+        var leaves = ArrayPool<(Bounds, T)>.Shared.Rent(count);
+        var filled = 0;
+        foreach (var item in items)
+            leaves[filled++] = (boxOf(item), item);
+        nodes = new (Bounds, int, T)[Math.Max(0, 2 * count - 1)];
+        if (count > 0)
+            Grow(0, leaves.AsSpan(0, count));
+        ArrayPool<(Bounds, T)>.Shared.Return(leaves, clearArray: true);
     }
 
     /// <summary>The answer holds until the next search of this tree.</summary>
