@@ -41,6 +41,8 @@ internal readonly record struct Solid(SolidCore Core, Vector3 Center, Vector3 X,
     {
         if (AreCoresApart(other, out _, out _, out var distance))
             return distance - Radius - other.Radius <= 0;
+        if (HoldsInCore(other.Center) || other.HoldsInCore(Center))
+            return true;
         return NarrowPhase.MprEpa(this, other, Unturned, other.Center - Center, out _, out _, out _, out var depth, float.PositiveInfinity)
             ? depth >= 0
             : distance <= 0;
@@ -74,6 +76,19 @@ internal readonly record struct Solid(SolidCore Core, Vector3 Center, Vector3 X,
         var isHit = NarrowPhase.RayCast(this, origin - Center, direction, out distance, out var outward);
         normal = outward;
         return isHit;
+    }
+
+    /// <summary>Whether a point lies well inside a box or cylinder core, as the middle of a barrel's own hit zone does.</summary>
+    private bool HoldsInCore(Vector3 point)
+    {
+        const float WellInside = 0.99f;
+        var axes = new Matrix4x4(X.X, X.Y, X.Z, 0, Y.X, Y.Y, Y.Z, 0, Z.X, Z.Y, Z.Z, 0, 0, 0, 0, 1);
+        if (Core == SolidCore.Hull || !Matrix4x4.Invert(axes, out var inverse))
+            return false;
+        var local = Vector3.Transform(point - Center, inverse);
+        return MathF.Abs(local.Y) < WellInside && (Core == SolidCore.Box
+            ? MathF.Abs(local.X) < WellInside && MathF.Abs(local.Z) < WellInside
+            : local.X * local.X + local.Z * local.Z < WellInside * WellInside);
     }
 
     private bool AreCoresApart(in Solid other, out JVector point, out JVector towards, out float distance) =>
