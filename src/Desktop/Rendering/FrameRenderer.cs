@@ -23,7 +23,7 @@ internal sealed class FrameRenderer
     {
         this.gl = gl;
         var quality = smoothEdges ?? Quality.IsGraphicsCard(gl.GetStringS(StringName.Renderer)) ? Quality.Fine : Quality.Lean;
-        list = new DrawList { Slack = quality.Slack };
+        list = new DrawList { Slack = quality.Slack, MergesSmallThings = true };
         uniforms = new FrameUniforms(gl);
         meshes = new MeshDrawer(gl);
         textures = new(texture => new GpuTexture(gl, texture));

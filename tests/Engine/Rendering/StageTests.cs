@@ -4,7 +4,7 @@ public sealed class StageTests : EngineTest
 {
     private static readonly Mesh Cube = new MeshBuilder().Box(default, Vector3.One, Color.White, bevel: 0).Build();
 
-    private readonly DrawList list = new();
+    private DrawList list = new();
     private readonly Camera camera;
 
     public StageTests() => camera = Spawn(new Camera(), at: new(0, 0, -10));
@@ -62,6 +62,39 @@ public sealed class StageTests : EngineTest
 
         Assert.Equal([0, 5, 9], Items(list.Opaque).Select(item => item.Bounds.Center.Z));
         Assert.Equal([9, 5, 0], Items(list.Blended).Select(item => item.Bounds.Center.Z));
+    }
+
+    [Fact]
+    public void Small_moving_things_drawn_alike_go_out_as_one_mesh_that_looks_as_they_did()
+    {
+        list = new DrawList { MergesSmallThings = true };
+        var ball = new MeshBuilder().Sphere(default, 1, Color.White, sides: 48).Build();
+        var red = new Material { Color = Color.Red };
+        MeshRenderer Moving(Mesh mesh, Vector3 at, Material material, Vector3 scale)
+        {
+            var renderer = Spawn(new MeshRenderer { Mesh = mesh, Material = material }, at);
+            (renderer.SceneObject.IsStatic, renderer.Transform.LocalScale, renderer.Transform.Angles) = (false, scale, new(0, 30, 0));
+            return renderer;
+        }
+        Moving(Cube, new(2, 0, 0), Material.Plain, Vector3.One);
+        Moving(Cube, new(-2, 0, 0), Material.Plain, new(-1, 2, 1));
+        Moving(Cube, new(0, 2, 0), red, Vector3.One);
+        Moving(ball, new(0, -2, 0), Material.Plain, Vector3.One);
+
+        Draw(frames: 10);
+
+        var items = Items(list.Opaque);
+        var batch = Assert.Single(items, item => item.Mesh.Indices.Length == 2 * Cube.Indices.Length);
+        Assert.Equal([Cube.Indices.Length, ball.Indices.Length],
+            items.Where(item => item != batch).Select(item => item.Mesh.Indices.Length).Order());
+        Assert.Equal(Matrix4x4.Identity, batch.World);
+        Assert.Equal(3, MeshTests.VolumeOf(batch.Mesh), 0.01f);
+        Assert.All(batch.Mesh.Vertices.ToArray(), vertex => Assert.Equal(1, vertex.Normal.Length(), 0.001f));
+        Assert.True(batch.Mesh.Vertices.ToArray().All(vertex => batch.Bounds.Grown(0.001f).Contains(vertex.Position)));
+
+        // The shadow pass has always drawn a mirrored thing's back faces, and goes on doing so.
+        var shadows = Assert.Single(Items(list.ShadowCasters), item => item.Mesh.Indices.Length == 3 * Cube.Indices.Length);
+        Assert.Equal(1 - 2 + 1, MeshTests.VolumeOf(shadows.Mesh), 0.01f);
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public sealed class DrawList
 
     private readonly List<DrawLight> lights = [];
     private readonly DetailPicker detail = new();
+    private readonly DrawBatcher batcher = new(forShadows: false);
+    private readonly DrawBatcher shadowBatcher = new(forShadows: true);
     private Frustum sight;
     private Frustum shadowed;
     private float smallestAngle;
@@ -29,6 +31,9 @@ public sealed class DrawList
     /// By how many pixels a far mesh may stray from its true shape, before the detail bias. At 0 all are drawn in full.
     /// </summary>
     public float Slack { get; init; }
+
+    /// <summary>Whether small things that are drawn alike go out as one mesh, made anew for each picture.</summary>
+    public bool MergesSmallThings { get; init; }
 
     public Camera Camera { get; private set; } = null!;
 
@@ -73,6 +78,8 @@ public sealed class DrawList
         smallestAngle = SmallestAngle * camera.HalfExtent.Y / Application.DetailBias;
         slackPerMetre = Slack * 2 * camera.HalfExtent.Y / camera.PixelSize.Y / Application.DetailBias;
         detail.BeginFrame();
+        batcher.BeginFrame();
+        shadowBatcher.BeginFrame();
 
         Opaque.Clear();
         Distant.Clear();
@@ -129,6 +136,11 @@ public sealed class DrawList
         Finish(Opaque);
         Finish(Distant);
         Finish(Blended);
+        if (!MergesSmallThings)
+            return;
+        batcher.Gather(Opaque);
+        batcher.Gather(Distant);
+        shadowBatcher.Gather(ShadowCasters);
     }
 
     private static Bounds ReachOf(in DrawLight lamp) => Bounds.Around(lamp.Position, new Vector3(2 * lamp.Range));
