@@ -23,7 +23,7 @@ internal sealed class FrameRenderer
     {
         this.gl = gl;
         var quality = smoothEdges ?? Quality.IsGraphicsCard(gl.GetStringS(StringName.Renderer)) ? Quality.Fine : Quality.Lean;
-        list = new DrawList { Slack = quality.Slack, MergesSmallThings = true };
+        list = new DrawList { Slack = quality.Slack };
         uniforms = new FrameUniforms(gl);
         meshes = new MeshDrawer(gl);
         textures = new(texture => new GpuTexture(gl, texture));
@@ -96,7 +96,14 @@ internal sealed class FrameRenderer
         uniforms.Upload(list, shadows.Size);
         gl.Enable(EnableCap.DepthTest);
         if (list.IsOutdoors)
+        {
+            list.MergeSmallThings(list.ShadowCasters);
             shadows.Draw(list.ShadowCasters);
+        }
+
+        // The rasteriser's other threads draw the shadow map meanwhile.
+        list.MergeSmallThings(list.Opaque);
+        list.MergeSmallThings(list.Distant);
 
         if (target is null)
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);

@@ -4,7 +4,7 @@ public sealed class StageTests : EngineTest
 {
     private static readonly Mesh Cube = new MeshBuilder().Box(default, Vector3.One, Color.White, bevel: 0).Build();
 
-    private DrawList list = new();
+    private readonly DrawList list = new();
     private readonly Camera camera;
 
     public StageTests() => camera = Spawn(new Camera(), at: new(0, 0, -10));
@@ -67,7 +67,6 @@ public sealed class StageTests : EngineTest
     [Fact]
     public void Small_moving_things_drawn_alike_go_out_as_one_mesh_that_looks_as_they_did()
     {
-        list = new DrawList { MergesSmallThings = true };
         var ball = new MeshBuilder().Sphere(default, 1, Color.White, sides: 48).Build();
         var red = new Material { Color = Color.Red };
         MeshRenderer Moving(Mesh mesh, Vector3 at, Material material, Vector3 scale)
@@ -82,6 +81,8 @@ public sealed class StageTests : EngineTest
         Moving(ball, new(0, -2, 0), Material.Plain, Vector3.One);
 
         Draw(frames: 10);
+        list.MergeSmallThings(list.Opaque);
+        list.MergeSmallThings(list.ShadowCasters);
 
         var items = Items(list.Opaque);
         var batch = Assert.Single(items, item => item.Mesh.Indices.Length == 2 * Cube.Indices.Length);

@@ -32,9 +32,6 @@ public sealed class DrawList
     /// </summary>
     public float Slack { get; init; }
 
-    /// <summary>Whether small things that are drawn alike go out as one mesh, made anew for each picture.</summary>
-    public bool MergesSmallThings { get; init; }
-
     public Camera Camera { get; private set; } = null!;
 
     public Atmosphere Atmosphere { get; private set; } = Atmosphere.Default;
@@ -136,12 +133,10 @@ public sealed class DrawList
         Finish(Opaque);
         Finish(Distant);
         Finish(Blended);
-        if (!MergesSmallThings)
-            return;
-        batcher.Gather(Opaque);
-        batcher.Gather(Distant);
-        shadowBatcher.Gather(ShadowCasters);
     }
+
+    /// <summary>Puts the small things of a queue that are drawn alike into one mesh, made anew for each picture.</summary>
+    public void MergeSmallThings(DrawQueue queue) => (queue == ShadowCasters ? shadowBatcher : batcher).Gather(queue);
 
     private static Bounds ReachOf(in DrawLight lamp) => Bounds.Around(lamp.Position, new Vector3(2 * lamp.Range));
 
