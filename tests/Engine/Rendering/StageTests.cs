@@ -80,9 +80,7 @@ public sealed class StageTests : EngineTest
         Moving(Cube, new(0, 2, 0), red, Vector3.One);
         Moving(ball, new(0, -2, 0), Material.Plain, Vector3.One);
 
-        Draw(frames: 10);
-        list.MergeSmallThings(list.Opaque);
-        list.MergeSmallThings(list.ShadowCasters);
+        Draw(frames: 10, merging: true);
 
         var items = Items(list.Opaque);
         var batch = Assert.Single(items, item => item.Mesh.Indices.Length == 2 * Cube.Indices.Length);
@@ -146,22 +144,27 @@ public sealed class StageTests : EngineTest
         mover.SceneObject.Emitter(Content.Effects.Exhaust, playing: true);
         Spawn(new MeshRenderer { Mesh = Cube });
         Stepped += () => mover.Transform.Position = new(Maths.Sin(Time.Now * 360) * 3, 0, 0);
-        Draw(frames: 200);
+        Draw(frames: 200, merging: true);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Draw(frames: 200);
+        Draw(frames: 200, merging: true);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private static List<DrawItem> Items(DrawQueue queue) => [.. Enumerable.Range(0, queue.Count).Select(i => queue[i])];
 
-    private void Draw(int frames = 1)
+    private void Draw(int frames = 1, bool merging = false)
     {
         for (var i = 0; i < frames; i++)
         {
             Step();
             Runtime.Stage.Collect(camera, list);
+            if (!merging)
+                continue;
+            list.MergeSmallThings(list.ShadowCasters);
+            list.MergeSmallThings(list.Opaque);
+            list.MergeSmallThings(list.Distant);
         }
     }
 }
