@@ -37,6 +37,20 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
+    public void A_chunk_that_forms_out_of_sight_is_drawn_whole_once_it_comes_into_view()
+    {
+        Spawn(new MeshRenderer { Mesh = Cube }, at: new(0, 0, -60));
+        Spawn(new MeshRenderer { Mesh = Cube }, at: new(2, 0, -60));
+        Draw(frames: 10);
+        Assert.Equal(0, list.Opaque.Count + list.Distant.Count + list.ShadowCasters.Count);
+
+        camera.Transform.Angles = new(0, 180, 0);
+        Draw();
+
+        Assert.Equal(2 * Cube.Indices.Length, Assert.Single(Items(list.Distant)).Mesh.Indices.Length);
+    }
+
+    [Fact]
     public void What_is_out_of_sight_is_not_drawn_but_may_still_cast_a_shadow()
     {
         Spawn(new MeshRenderer { Mesh = Cube }, at: new(0, 12, -5));

@@ -88,6 +88,9 @@ public sealed class DrawList
 
     internal bool Sees(in Bounds bounds) => sight.Touches(bounds);
 
+    /// <summary>False for a box of which neither the camera nor the shadow map can take in any part.</summary>
+    internal bool MayShow(in Bounds bounds) => sight.Touches(bounds) || shadowed.Touches(bounds);
+
     internal void Add(Mesh mesh, Material material, in Matrix4x4 world, in Bounds bounds, bool castsShadow)
     {
         var distance = Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
