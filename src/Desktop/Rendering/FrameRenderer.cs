@@ -96,7 +96,14 @@ internal sealed class FrameRenderer
         uniforms.Upload(list, shadows.Size);
         gl.Enable(EnableCap.DepthTest);
         if (list.IsOutdoors)
+        {
+            list.MergeSmallThings(list.ShadowCasters);
             shadows.Draw(list.ShadowCasters);
+        }
+
+        // The rasteriser's other threads draw the shadow map meanwhile.
+        list.MergeSmallThings(list.Opaque);
+        list.MergeSmallThings(list.Distant);
 
         if (target is null)
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);

@@ -57,5 +57,8 @@ internal sealed unsafe class ShadowPass
             meshes.Draw(casters[i].Mesh);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
+
+        // Hands the map to a software rasteriser's other threads before this one turns to the scene.
+        gl.Flush();
     }
 }

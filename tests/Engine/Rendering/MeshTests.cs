@@ -50,7 +50,7 @@ public sealed class MeshTests
         Assert.Equal(VolumeOf(mesh), VolumeOf(coarse), 0.06f);
     }
 
-    private static float VolumeOf(Mesh mesh) => mesh.Indices.ToArray()
+    internal static float VolumeOf(Mesh mesh) => mesh.Indices.ToArray()
         .Select(index => mesh.Vertices[index].Position)
         .Chunk(3)
         .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);

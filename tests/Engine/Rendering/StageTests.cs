@@ -37,6 +37,20 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
+    public void A_chunk_that_forms_out_of_sight_is_drawn_whole_once_it_comes_into_view()
+    {
+        Spawn(new MeshRenderer { Mesh = Cube }, at: new(0, 0, -60));
+        Spawn(new MeshRenderer { Mesh = Cube }, at: new(2, 0, -60));
+        Draw(frames: 10);
+        Assert.Equal(0, list.Opaque.Count + list.Distant.Count + list.ShadowCasters.Count);
+
+        camera.Transform.Angles = new(0, 180, 0);
+        Draw();
+
+        Assert.Equal(2 * Cube.Indices.Length, Assert.Single(Items(list.Distant)).Mesh.Indices.Length);
+    }
+
+    [Fact]
     public void What_is_out_of_sight_is_not_drawn_but_may_still_cast_a_shadow()
     {
         Spawn(new MeshRenderer { Mesh = Cube }, at: new(0, 12, -5));
@@ -62,6 +76,38 @@ public sealed class StageTests : EngineTest
 
         Assert.Equal([0, 5, 9], Items(list.Opaque).Select(item => item.Bounds.Center.Z));
         Assert.Equal([9, 5, 0], Items(list.Blended).Select(item => item.Bounds.Center.Z));
+    }
+
+    [Fact]
+    public void Small_moving_things_drawn_alike_go_out_as_one_mesh_that_looks_as_they_did()
+    {
+        var ball = new MeshBuilder().Sphere(default, 1, Color.White, sides: 48).Build();
+        var red = new Material { Color = Color.Red };
+        MeshRenderer Moving(Mesh mesh, Vector3 at, Material material, Vector3 scale)
+        {
+            var renderer = Spawn(new MeshRenderer { Mesh = mesh, Material = material }, at);
+            (renderer.SceneObject.IsStatic, renderer.Transform.LocalScale, renderer.Transform.Angles) = (false, scale, new(0, 30, 0));
+            return renderer;
+        }
+        Moving(Cube, new(2, 0, 0), Material.Plain, Vector3.One);
+        Moving(Cube, new(-2, 0, 0), Material.Plain, new(-1, 2, 1));
+        Moving(Cube, new(0, 2, 0), red, Vector3.One);
+        Moving(ball, new(0, -2, 0), Material.Plain, Vector3.One);
+
+        Draw(frames: 10, merging: true);
+
+        var items = Items(list.Opaque);
+        var batch = Assert.Single(items, item => item.Mesh.Indices.Length == 2 * Cube.Indices.Length);
+        Assert.Equal([Cube.Indices.Length, ball.Indices.Length],
+            items.Where(item => item != batch).Select(item => item.Mesh.Indices.Length).Order());
+        Assert.Equal(Matrix4x4.Identity, batch.World);
+        Assert.Equal(3, MeshTests.VolumeOf(batch.Mesh), 0.01f);
+        Assert.All(batch.Mesh.Vertices.ToArray(), vertex => Assert.Equal(1, vertex.Normal.Length(), 0.001f));
+        Assert.True(batch.Mesh.Vertices.ToArray().All(vertex => batch.Bounds.Grown(0.001f).Contains(vertex.Position)));
+
+        // The shadow pass has always drawn a mirrored thing's back faces, and goes on doing so.
+        var shadows = Assert.Single(Items(list.ShadowCasters), item => item.Mesh.Indices.Length == 3 * Cube.Indices.Length);
+        Assert.Equal(1 - 2 + 1, MeshTests.VolumeOf(shadows.Mesh), 0.01f);
     }
 
     [Fact]
@@ -112,22 +158,27 @@ public sealed class StageTests : EngineTest
         mover.SceneObject.Emitter(Content.Effects.Exhaust, playing: true);
         Spawn(new MeshRenderer { Mesh = Cube });
         Stepped += () => mover.Transform.Position = new(Maths.Sin(Time.Now * 360) * 3, 0, 0);
-        Draw(frames: 200);
+        Draw(frames: 200, merging: true);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Draw(frames: 200);
+        Draw(frames: 200, merging: true);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private static List<DrawItem> Items(DrawQueue queue) => [.. Enumerable.Range(0, queue.Count).Select(i => queue[i])];
 
-    private void Draw(int frames = 1)
+    private void Draw(int frames = 1, bool merging = false)
     {
         for (var i = 0; i < frames; i++)
         {
             Step();
             Runtime.Stage.Collect(camera, list);
+            if (!merging)
+                continue;
+            list.MergeSmallThings(list.ShadowCasters);
+            list.MergeSmallThings(list.Opaque);
+            list.MergeSmallThings(list.Distant);
         }
     }
 }

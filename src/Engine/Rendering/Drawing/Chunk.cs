@@ -34,6 +34,13 @@ internal sealed class Chunk(ChunkKey key)
 
         if (isStale)
         {
+            // One that is out of sight, and casts no shadow into it, waits to be merged until it is needed.
+            var bounds = Bounds.Empty;
+            foreach (var member in members)
+                bounds = bounds.Including(member.Bounds);
+            if (!list.MayShow(bounds))
+                return;
+
             isStale = false;
             merged.Clear();
             foreach (var member in members)

@@ -20,6 +20,8 @@ public sealed class DrawList
 
     private readonly List<DrawLight> lights = [];
     private readonly DetailPicker detail = new();
+    private readonly DrawBatcher batcher = new(forShadows: false);
+    private readonly DrawBatcher shadowBatcher = new(forShadows: true);
     private Frustum sight;
     private Frustum shadowed;
     private float smallestAngle;
@@ -73,6 +75,8 @@ public sealed class DrawList
         smallestAngle = SmallestAngle * camera.HalfExtent.Y / Application.DetailBias;
         slackPerMetre = Slack * 2 * camera.HalfExtent.Y / camera.PixelSize.Y / Application.DetailBias;
         detail.BeginFrame();
+        batcher.BeginFrame();
+        shadowBatcher.BeginFrame();
 
         Opaque.Clear();
         Distant.Clear();
@@ -83,6 +87,9 @@ public sealed class DrawList
     }
 
     internal bool Sees(in Bounds bounds) => sight.Touches(bounds);
+
+    /// <summary>False for a box of which neither the camera nor the shadow map can take in any part.</summary>
+    internal bool MayShow(in Bounds bounds) => sight.Touches(bounds) || shadowed.Touches(bounds);
 
     internal void Add(Mesh mesh, Material material, in Matrix4x4 world, in Bounds bounds, bool castsShadow)
     {
@@ -130,6 +137,9 @@ public sealed class DrawList
         Finish(Distant);
         Finish(Blended);
     }
+
+    /// <summary>Puts the small things of a queue that are drawn alike into one mesh, made anew for each picture.</summary>
+    public void MergeSmallThings(DrawQueue queue) => (queue == ShadowCasters ? shadowBatcher : batcher).Gather(queue);
 
     private static Bounds ReachOf(in DrawLight lamp) => Bounds.Around(lamp.Position, new Vector3(2 * lamp.Range));
 

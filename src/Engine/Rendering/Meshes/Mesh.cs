@@ -46,25 +46,45 @@ public sealed class Mesh
 
     internal void AddQuad(int a, int b, int c, int d) => indices.AddRange(a, b, c, a, c, d);
 
-    internal void Append(Mesh other, in Matrix4x4 matrix)
+    internal void Append(Mesh other, in Matrix4x4 matrix) =>
+        Append(other, matrix, NormalMatrix(matrix), turnsOver: matrix.GetDeterminant() < 0);
+
+    /// <param name="normals">Turns the normals, which come out of unit length; with none they are left as they are.</param>
+    /// <param name="turnsOver">Reverses the winding, which a mirror image needs to keep facing outwards.</param>
+    internal void Append(Mesh other, in Matrix4x4 matrix, Matrix4x4? normals, bool turnsOver)
     {
         var first = vertices.Count;
-        var normals = NormalMatrix(matrix);
-        vertices.EnsureCapacity(first + other.vertices.Count);
-        foreach (ref readonly var vertex in other.Vertices)
+        var from = other.Vertices;
+        CollectionsMarshal.SetCount(vertices, first + from.Length);
+        var to = CollectionsMarshal.AsSpan(vertices)[first..];
+        var (min, max) = (Bounds.Min, Bounds.Max);
+        if (matrix.IsIdentity)
         {
-            Add(vertex with
-            {
-                Position = Vector3.Transform(vertex.Position, matrix),
-                Normal = Vector3.TransformNormal(vertex.Normal, normals).Normalized,
-            });
+            from.CopyTo(to);
+            (min, max) = (Vector3.Min(min, other.Bounds.Min), Vector3.Max(max, other.Bounds.Max));
         }
+        else
+        {
+            var turn = normals.GetValueOrDefault();
+            for (var i = 0; i < from.Length; i++)
+            {
+                ref var vertex = ref to[i];
+                vertex = from[i];
+                vertex.Position = Vector3.Transform(vertex.Position, matrix);
+                (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+                if (normals.HasValue)
+                    vertex.Normal = Vector3.TransformNormal(vertex.Normal, turn).Normalized;
+            }
+        }
+        Bounds = new(min, max);
 
-        var (second, third) = matrix.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        var (second, third) = turnsOver ? (2, 1) : (1, 2);
+        var start = indices.Count;
         var source = other.Indices;
-        indices.EnsureCapacity(indices.Count + source.Length);
+        CollectionsMarshal.SetCount(indices, start + source.Length);
+        var target = CollectionsMarshal.AsSpan(indices)[start..];
         for (var i = 0; i < source.Length; i += 3)
-            AddTriangle(first + source[i], first + source[i + second], first + source[i + third]);
+            (target[i], target[i + 1], target[i + 2]) = (first + source[i], first + source[i + second], first + source[i + third]);
     }
 
     /// <summary>Keeps normals square to their surfaces under an uneven scale.</summary>
