@@ -32,6 +32,10 @@ internal sealed class Chunk(ChunkKey key)
             return;
         }
 
+        // A chunk out of sight and out of the sun's reach waits for its merge, which most far corners of a world never need.
+        if (isStale && !list.MayShow(BoundsOfMembers(), key.CastsShadow))
+            return;
+
         if (isStale)
         {
             isStale = false;
@@ -40,6 +44,14 @@ internal sealed class Chunk(ChunkKey key)
                 merged.Append(member.Mesh!, member.Transform.LocalToWorld);
         }
         list.Add(merged, key.Material, Matrix4x4.Identity, merged.Bounds, key.CastsShadow);
+    }
+
+    private Bounds BoundsOfMembers()
+    {
+        var bounds = Bounds.Empty;
+        foreach (var member in members)
+            bounds = bounds.Including(member.Bounds);
+        return bounds;
     }
 }
 
