@@ -40,6 +40,10 @@ internal sealed class Chunk(ChunkKey key)
         {
             isStale = false;
             merged.Clear();
+            var (vertices, indices) = (0, 0);
+            foreach (var member in members)
+                (vertices, indices) = (vertices + member.Mesh!.Vertices.Length, indices + member.Mesh.Indices.Length);
+            merged.EnsureCapacity(vertices, indices);
             foreach (var member in members)
                 merged.Append(member.Mesh!, member.Transform.LocalToWorld);
         }
