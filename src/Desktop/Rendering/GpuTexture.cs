@@ -14,10 +14,11 @@ internal sealed class GpuTexture : IDisposable
         this.gl = gl;
         handle = gl.GenTexture();
         Bind();
+        var pixels = texture.TakePixels();
         gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels ?? new uint[texture.Width * texture.Height]);
-        SetSampling(gl, texture.Pixels is null ? TextureMinFilter.Linear : TextureMinFilter.LinearMipmapLinear);
-        if (texture.Pixels is not null)
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels ?? new uint[texture.Width * texture.Height]);
+        SetSampling(gl, pixels is null ? TextureMinFilter.Linear : TextureMinFilter.LinearMipmapLinear);
+        if (pixels is not null)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 

@@ -6,11 +6,9 @@ namespace Desktop;
 internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> make) where TKey : class where TResource : class,
     IDisposable
 {
-    private const int ChecksPerFrame = 16;
-
     private readonly ConditionalWeakTable<TKey, TResource> resources = [];
     private readonly List<(WeakReference<TKey> Key, TResource Resource)> made = [];
-    private int cursor;
+    private int collectionsSeen;
 
     public TResource this[TKey key]
     {
@@ -25,16 +23,19 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> make)
         }
     }
 
-    /// <summary>Frees a few of the copies whose originals have been collected.</summary>
+    /// <summary>Frees the copies whose originals have been collected.</summary>
     public void Sweep()
     {
-        for (var i = 0; i < ChecksPerFrame && made.Count > 0; i++)
+        // Originals vanish only in a collection, and a world's worth of them in the one that follows its unloading.
+        if (GC.CollectionCount(0) == collectionsSeen)
+            return;
+        collectionsSeen = GC.CollectionCount(0);
+        for (var i = made.Count - 1; i >= 0; i--)
         {
-            cursor = (cursor + 1) % made.Count;
-            if (made[cursor].Key.TryGetTarget(out _))
+            if (made[i].Key.TryGetTarget(out _))
                 continue;
-            made[cursor].Resource.Dispose();
-            made[cursor] = made[^1];
+            made[i].Resource.Dispose();
+            made[i] = made[^1];
             made.RemoveAt(made.Count - 1);
         }
     }

@@ -62,6 +62,9 @@ internal sealed class SceneTree
             if (root is { SurvivesSceneLoads: false, Transform.Parent: null })
                 root.DestroyNow();
         }
+        // The old scene is garbage now, and a load screen hides the pause: collecting it before the new one is built keeps
+        // the two from being held at once.
+        GC.Collect();
         SceneName = name;
         Scene.Build(build);
     }

@@ -47,4 +47,10 @@ public sealed class ParkourArea : Component
         EnableNavmesh(connectedBots.Count > 0);
         bakeGroup?.SetActive(false);
     }
+
+    protected override void OnDestroy()
+    {
+        foreach (var bot in connectedBots)
+            bot.Forget(this);
+    }
 }

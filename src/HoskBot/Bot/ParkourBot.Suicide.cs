@@ -34,6 +34,12 @@ public abstract partial class ParkourBot
         stateMachine.ChangeState<SuicideState>();
     }
 
+    private void ForgetSuicidePoints()
+    {
+        suicidePoint = null;
+        pointsInFront.Clear();
+    }
+
     private IEnumerator<Wait> Suicide(IEnumerator<Wait> motion, Action finish)
     {
         StopOffMeshLink();

@@ -90,6 +90,15 @@ public abstract partial class ParkourBot : RecyclableObject
         base.OnRecycled();
     }
 
+    /// <summary>Lets go of a stage that goes with its world, so that a racer parked in the pool does not keep that world alive.</summary>
+    internal void Forget(ParkourArea area)
+    {
+        if (!IsInPool || (area != CurrentArea && area != NextArea))
+            return;
+        (CurrentArea, NextArea, CurrentPointGroup, moveTarget) = (null!, null!, null!, null);
+        ForgetSuicidePoints();
+    }
+
     /// <summary>Whether there is ground under the racer; <paramref name="fallSpeed"/> is added to the probe's reach.</summary>
     public abstract bool CheckGround(out Hit hit, float fallSpeed);
 

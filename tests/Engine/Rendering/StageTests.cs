@@ -51,6 +51,20 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
+    public void A_chunk_behind_the_camera_is_whole_in_the_first_frame_that_it_is_seen()
+    {
+        foreach (var x in new[] { 0, 2 })
+            Spawn(new MeshRenderer { Mesh = Cube, CastsShadow = false }, at: new(x, 0, -20));
+        Draw(frames: 10);
+        Assert.Equal(0, list.Opaque.Count);
+
+        camera.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+        Draw();
+
+        Assert.Equal(2 * Cube.Indices.Length, Assert.Single(Items(list.Opaque)).Mesh.Indices.Length);
+    }
+
+    [Fact]
     public void What_is_out_of_sight_is_not_drawn_but_may_still_cast_a_shadow()
     {
         Spawn(new MeshRenderer { Mesh = Cube }, at: new(0, 12, -5));

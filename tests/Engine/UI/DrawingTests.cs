@@ -34,6 +34,18 @@ public class DrawingTests : CanvasTest
         Assert.Equal([0x400000FF, 0xFFFFFFFF], new[] { quads.Vertices[0].Color, quads.Vertices[4].Color });
     }
 
+    [Fact]
+    public void A_picture_handed_to_the_graphics_card_is_painted_again_when_asked_and_a_target_has_no_pixels()
+    {
+        var paintings = 0;
+        var picture = new Texture(2, 1, () => [(uint)++paintings, 7]);
+
+        Assert.Same(picture.Pixels, picture.Pixels);
+        Assert.Equal([1u, 7], picture.TakePixels());
+        Assert.Equal([2u, 7], picture.Pixels);
+        Assert.Null(Texture.Target(4, 4).TakePixels());
+    }
+
     [Theory]
     [InlineData("Short", false, 1)]
     [InlineData("A line far too long for its label", false, 1)]

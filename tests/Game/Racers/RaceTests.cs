@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Content;
 using HoskBot;
 
@@ -178,6 +179,27 @@ public sealed class RaceTests : IDisposable
         Assert.Equal(Manager.GetProfiles().Select(profile => profile.Name), board.rankItems.UsingItems.Select(row => row.nameText.Text));
         game.Await(() => toast.IsInPool, "the toast to fade", 3);
     }
+
+    [Fact]
+    public void A_world_that_was_left_is_let_go_though_its_racers_wait_in_the_pool()
+    {
+        Start(AssaultCourse.Plan);
+        var racer = Enter(new AreaIndex(0, 3));
+        game.Pass(1);
+        var stage = WeakStage(racer);
+
+        WorldLoaderZid.Ins.LoadWorld(DataManagerZid.Ins.Worlds.Datas[1], null);
+        game.RunUntilInPlay();
+        Assert.True(racer.IsInPool);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(stage.TryGetTarget(out _));
+    }
+
+    // Apart, so that no local of the test keeps the stage alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<ParkourArea> WeakStage(ParkourBot racer) => new(racer.CurrentArea);
 
     private static JumperBotZid Enter(AreaIndex stages, bool test = true)
     {

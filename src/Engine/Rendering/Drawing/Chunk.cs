@@ -32,21 +32,30 @@ internal sealed class Chunk(ChunkKey key)
             return;
         }
 
+        // A chunk out of sight and out of the sun's reach waits for its merge, which most far corners of a world never need.
+        if (isStale && !list.MayShow(BoundsOfMembers(), key.CastsShadow))
+            return;
+
         if (isStale)
         {
-            // One that is out of sight, and casts no shadow into it, waits to be merged until it is needed.
-            var bounds = Bounds.Empty;
-            foreach (var member in members)
-                bounds = bounds.Including(member.Bounds);
-            if (!list.MayShow(bounds))
-                return;
-
             isStale = false;
             merged.Clear();
+            var (vertices, indices) = (0, 0);
+            foreach (var member in members)
+                (vertices, indices) = (vertices + member.Mesh!.Vertices.Length, indices + member.Mesh.Indices.Length);
+            merged.EnsureCapacity(vertices, indices);
             foreach (var member in members)
                 merged.Append(member.Mesh!, member.Transform.LocalToWorld);
         }
         list.Add(merged, key.Material, Matrix4x4.Identity, merged.Bounds, key.CastsShadow);
+    }
+
+    private Bounds BoundsOfMembers()
+    {
+        var bounds = Bounds.Empty;
+        foreach (var member in members)
+            bounds = bounds.Including(member.Bounds);
+        return bounds;
     }
 }
 

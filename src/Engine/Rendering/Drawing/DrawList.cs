@@ -88,8 +88,8 @@ public sealed class DrawList
 
     internal bool Sees(in Bounds bounds) => sight.Touches(bounds);
 
-    /// <summary>False for a box of which neither the camera nor the shadow map can take in any part.</summary>
-    internal bool MayShow(in Bounds bounds) => sight.Touches(bounds) || shadowed.Touches(bounds);
+    /// <summary>Whether something within the bounds could be drawn, or cast a shadow, from this camera.</summary>
+    internal bool MayShow(in Bounds bounds, bool castsShadow) => Sees(bounds) || castsShadow && shadowed.Touches(bounds);
 
     internal void Add(Mesh mesh, Material material, in Matrix4x4 world, in Bounds bounds, bool castsShadow)
     {

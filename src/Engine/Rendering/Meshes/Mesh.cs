@@ -35,6 +35,13 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>Makes room at once for what is about to be added, which spares the copies of growing by steps.</summary>
+    internal void EnsureCapacity(int vertexCount, int indexCount)
+    {
+        vertices.EnsureCapacity(vertexCount);
+        indices.EnsureCapacity(indexCount);
+    }
+
     internal int Add(in Vertex vertex)
     {
         vertices.Add(vertex);

@@ -3,10 +3,11 @@ namespace Engine;
 /// <summary>A picture in memory, or a surface that a camera draws into.</summary>
 public sealed class Texture
 {
-    private readonly Lazy<uint[]>? pixels;
+    private readonly Func<uint[]>? paint;
+    private uint[]? painted;
 
     /// <summary>A picture that is painted when first drawn, so a run with no display never pays for it.</summary>
-    public Texture(int width, int height, Func<uint[]> paint) : this(width, height) => pixels = new(paint);
+    public Texture(int width, int height, Func<uint[]> paint) : this(width, height) => this.paint = paint;
 
     private Texture(int width, int height) => (Width, Height) = (width, height);
 
@@ -17,7 +18,15 @@ public sealed class Texture
     public int Height { get; }
 
     /// <summary>Premultiplied sRGB with red in the lowest byte, bottom row first. Null for a camera's target.</summary>
-    public uint[]? Pixels => pixels?.Value;
+    public uint[]? Pixels => paint is null ? null : painted ??= paint();
 
     public static Texture Target(int width, int height) => new(width, height);
+
+    /// <summary>The pixels, which the texture then forgets: the graphics card keeps its own copy, and asking again paints them again.</summary>
+    public uint[]? TakePixels()
+    {
+        var pixels = Pixels;
+        painted = null;
+        return pixels;
+    }
 }
