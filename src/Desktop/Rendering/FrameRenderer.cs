@@ -98,7 +98,7 @@ internal sealed class FrameRenderer
         if (list.IsOutdoors)
         {
             list.MergeSmallThings(list.ShadowCasters);
-            shadows.Draw(list.ShadowCasters);
+            shadows.Draw(list.ShadowCasters, list.SunProjection);
         }
 
         // The rasteriser's other threads draw the shadow map meanwhile.

@@ -10,14 +10,14 @@ internal sealed unsafe class ShadowPass
     private readonly GL gl;
     private readonly MeshDrawer meshes;
     private readonly ShaderProgram program;
-    private readonly int worldLocation;
+    private readonly int placementLocation;
     private readonly uint framebuffer;
 
     public ShadowPass(GL gl, MeshDrawer meshes, int size)
     {
         (this.gl, this.meshes, Size) = (gl, meshes, size);
         program = new ShaderProgram(gl, "", "Shadow");
-        worldLocation = program["world"];
+        placementLocation = program["placement"];
 
         var map = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
@@ -40,7 +40,7 @@ internal sealed unsafe class ShadowPass
 
     public int Size { get; }
 
-    public void Draw(DrawQueue casters)
+    public void Draw(DrawQueue casters, in Matrix4x4 sunProjection)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)Size, (uint)Size);
@@ -53,7 +53,8 @@ internal sealed unsafe class ShadowPass
         program.Use();
         for (var i = 0; i < casters.Count; i++)
         {
-            gl.SetMatrix(worldLocation, casters[i].World);
+            // One product here saves one for every corner that the rasteriser shades on this thread.
+            gl.SetMatrix(placementLocation, casters[i].World * sunProjection);
             meshes.Draw(casters[i].Mesh);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);

@@ -29,7 +29,6 @@ inside passed vec3 worldNormal;
 inside passed vec4 baseColor;
 inside passed float emission;
 passed vec2 patternPoint;
-passed vec3 shadowPoint;
 
 #ifdef VERTEX
 void main() {
@@ -42,10 +41,6 @@ void main() {
   baseColor = color * tint;
   emission = max(glow, finish.y);
   patternPoint = uv * placement.z + placement.xy;
-
-  // Looked up a little off the surface, which keeps it from shadowing itself.
-  vec4 sunward = sunProjection * vec4(worldPosition + worldNormal * (1.2 * shadowTexelMetres), 1);
-  shadowPoint = sunward.xyz * vec3(0.5, 0.5, 1) + vec3(0.5, 0.5, -1e-4);
   gl_Position = toClipSpace(viewProjection * vec4(worldPosition, 1));
 }
 #else
@@ -76,7 +71,7 @@ void main() {
 
   vec3 shown = color.rgb;
 #if LIT
-  shown = mix(lit(shown, worldPosition, normal, toEye, shadowPoint, finish.x), shown, shine);
+  shown = mix(lit(shown, worldPosition, normal, toEye, shadowPointAt(worldPosition, worldNormal), finish.x), shown, shine);
 #endif
   float alpha = max(color.a, finish.z);
   pixel = vec4(mix(airTowards(-toEye) * finish.w, shown, clearness(haze / nearness)) * alpha, alpha * finish.w);
