@@ -5,7 +5,7 @@ internal static class Clearance
 {
     public static List<Patch> Carve(List<Patch> ground, List<Hull> solids, NavBody body)
     {
-        var tree = new BoxTree<Hull>(solids, solid => solid.Reach);
+        using var tree = new BoxTree<Hull>(solids, solid => solid.Reach);
         List<Patch> clear = new(ground.Count);
         List<ConvexPolygon> shadows = [];
         foreach (var patch in ground)

@@ -6,7 +6,7 @@ internal static class Portals
     /// <summary>Returns the stretches of edge that stay shut.</summary>
     public static List<Wall> Connect(Cell[] cells, NavBody body)
     {
-        var tree = new BoxTree<Cell>(cells, cell => cell.Bounds);
+        using var tree = new BoxTree<Cell>(cells, cell => cell.Bounds);
         List<Wall> walls = [];
         List<Stretch> open = [], shut = [];
         foreach (var cell in cells)
