@@ -19,9 +19,15 @@ internal static class NavBaker
     public static Cell[] Join(List<Patch> ground, NavBody body)
     {
         Cell[] cells = [.. ground.Select(patch => new Cell(patch))];
+        Connect(cells, body);
+        return cells;
+    }
+
+    /// <summary>Finds the ways between cells that have none yet, their islands and their corners.</summary>
+    public static void Connect(Cell[] cells, NavBody body)
+    {
         var walls = Portals.Connect(cells, body);
         Islands.Group(cells);
         Corners.Find(walls, body);
-        return cells;
     }
 }
