@@ -6,6 +6,7 @@ internal sealed class Tract
     private readonly NavBody body;
     private readonly List<Vector3[]> inTheWay = [];
     private readonly List<Patch> floor;
+    private readonly List<Wall> walls = [];
 
     // A cell of ground that no obstacle reaches is the same cell after every carve, and only its ways out change.
     private readonly Dictionary<Patch, Cell> untouched;
@@ -45,7 +46,7 @@ internal sealed class Tract
         var cells = new Cell[ground.Count];
         for (var i = 0; i < cells.Length; i++)
             cells[i] = untouched.TryGetValue(ground[i], out var cell) ? cell.Reset() : new Cell(ground[i]);
-        NavBaker.Connect(cells, body);
+        NavBaker.Connect(cells, body, walls);
         Cells.Dispose();
         Cells = new(cells, cell => cell.Bounds);
     }
