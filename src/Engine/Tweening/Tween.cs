@@ -10,6 +10,7 @@ public abstract partial class Tween : IPending
     public const int Forever = -1;
 
     private readonly Entity? target;
+    private readonly float givenDuration;
     private float duration;
     private Ease ease = Ease.OutQuad;
     private Curve? curve;
@@ -23,7 +24,7 @@ public abstract partial class Tween : IPending
 
     private protected Tween(Entity? target, float seconds)
     {
-        (this.target, duration) = (target, seconds);
+        (this.target, givenDuration, duration) = (target, seconds, seconds);
         Runtime.Current.Tweens.Add(this);
     }
 
@@ -33,6 +34,9 @@ public abstract partial class Tween : IPending
         get => field || target is { IsDestroyed: true };
         private set;
     }
+
+    /// <summary>Whether <see cref="Rerun"/> would play it as one made afresh: it is done, and the runner has let it go.</summary>
+    public bool CanRerun => IsDone && !IsListed;
 
     internal TweenClock Clock { get; private set; }
 
@@ -110,7 +114,16 @@ public abstract partial class Tween : IPending
     /// <summary>Plays again between the same values, so that a motion that is repeated need not be made anew.</summary>
     public Tween Replay()
     {
-        (IsDone, loop, elapsed) = (false, 0, 0);
+        (IsDone, hasBegun, loop, elapsed, duration) = (false, false, 0, 0, givenDuration);
+        Rewind();
+        Runtime.Current.Tweens.Add(this);
+        return this;
+    }
+
+    /// <summary>Plays again from wherever its property stands then, as a tween made now would. See <see cref="CanRerun"/>.</summary>
+    public Tween Rerun()
+    {
+        (IsDone, hasBegun, loop, elapsed, duration) = (false, false, 0, 0, givenDuration);
         Rewind();
         Runtime.Current.Tweens.Add(this);
         return this;

@@ -47,6 +47,35 @@ public class RandomGroundTests : NavigationTest
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Ground_carved_again_gives_the_very_ways_it_gave_before(int seed)
+    {
+        var random = Scatter(seed, withLevels: true);
+        var trips = Enumerable.Range(0, 20).Select(_ => (From: AnyGround(random), To: AnyGround(random))).ToList();
+        string Ways() => string.Join('\n', trips.Select(trip =>
+            $"{StatusOf(trip.From, trip.To)} {string.Join(' ', Path.ToArray())} {Navigation.Raycast(trip.From, trip.To, out var stop)} {stop}"));
+        NavObstacle Obstacle(Vector3 top, Vector3 size, float yaw)
+        {
+            var shape = Block(top, size, yaw);
+            return shape.SceneObject.Add(new NavObstacle { Shape = shape });
+        }
+
+        var bare = Ways();
+        var crate = Obstacle(Middle + new Vector3(-4, 2, -3), new(3, 2, 3), 20);
+        var withCrate = Ways();
+        var gate = Obstacle(Middle + new Vector3(2, 3, 0), new(5, 3, 0.5f), 30);
+        var withBoth = Ways();
+        Assert.NotEqual(withCrate, withBoth);
+
+        gate.Enabled = false;
+        Assert.Equal(withCrate, Ways());
+        gate.Enabled = true;
+        Assert.Equal(withBoth, Ways());
+        (gate.Enabled, crate.Enabled) = (false, false);
+        Assert.Equal(bare, Ways());
+    }
+
     private static float Between(Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());
 
     private static Vector3 AnyGround(Random random)

@@ -42,6 +42,24 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_rerun_plays_as_a_tween_made_then_from_where_its_property_stands()
+    {
+        var calls = 0;
+        var tween = thing.TweenPosition(new(6, 0, 8), 5).SpeedBased().Eased(Ease.Linear).OnComplete(() => calls++);
+        Assert.False(tween.CanRerun);
+        Pass(2.5f);
+        Assert.True(tween.CanRerun);
+
+        thing.Position = new(6, 0, -2);
+        tween.Rerun();
+        Assert.False(tween.CanRerun);
+        Pass(1);
+        AssertNear(new(6, 0, 3), thing.Position);
+        Pass(1.5f);
+        Assert.Equal((new Vector3(6, 0, 8), 2), (thing.Position, calls));
+    }
+
+    [Fact]
     public void A_pause_holds_game_time_and_physics_time_but_not_real_time()
     {
         Time.Scale = 0;

@@ -67,6 +67,28 @@ public class PoseTests : EngineTest
     }
 
     [Fact]
+    public void A_pose_loop_swings_end_to_end_loop_after_loop_and_starts_over_when_played_mid_step()
+    {
+        var loop = thing.Add(new LoopTransformAnimationZid { mainTransform = thing.Transform, configs = Steps(0, 4) });
+        for (var pass = 0; pass < 4; pass++)
+        {
+            List<float> seen = [];
+            for (var i = 0; i < 90; i++, Step(1))
+                seen.Add(Position.X);
+            Assert.InRange(seen.Min(), -0.05f, 0.05f);
+            Assert.InRange(seen.Max(), 3.95f, 4.05f);
+        }
+
+        Pass(0.3f);
+        loop.Play();
+        AssertNear(Vector3.Zero, Position);
+        Pass(0.45f);
+        AssertNear(Vector3.Zero, Position);
+        Pass(0.3f);
+        Assert.InRange(Position.X, 1, 3.99f);
+    }
+
+    [Fact]
     public void Empty_pose_lists_do_no_harm()
     {
         thing.Add(new LoopTransformAnimationZid { mainTransform = thing.Transform });

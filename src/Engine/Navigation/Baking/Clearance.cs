@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine.Pathfinding;
 
 /// <summary>Fourth stage: takes away the ground on which a walker's body would touch a solid.</summary>
@@ -5,20 +7,27 @@ internal static class Clearance
 {
     public static List<Patch> Carve(List<Patch> ground, List<Hull> solids, NavBody body)
     {
-        var tree = new BoxTree<Hull>(solids, solid => solid.Reach);
+        using var tree = new BoxTree<int>(Enumerable.Range(0, solids.Count), index => solids[index].Reach);
+
+        // Pieces of one floor share its incline, and a door across many of them casts the same shadow on each.
+        var cast = ArrayPool<(Incline Floor, ConvexPolygon? Shadow)?>.Shared.Rent(solids.Count);
+        Array.Clear(cast, 0, solids.Count);
         List<Patch> clear = new(ground.Count);
         List<ConvexPolygon> shadows = [];
         foreach (var patch in ground)
         {
             var room = new Bounds(patch.Bounds.Min + Vector3.Up * body.Step, patch.Bounds.Max + Vector3.Up * body.Height);
             shadows.Clear();
-            foreach (var solid in tree.Overlapping(room))
+            foreach (var index in tree.Overlapping(room))
             {
-                if (Shadow(solid, patch.Incline, body) is { } shadow)
+                if (cast[index] is not { } known || known.Floor != patch.Incline)
+                    cast[index] = known = (patch.Incline, Shadow(solids[index], patch.Incline, body));
+                if (known.Shadow is { } shadow)
                     shadows.Add(shadow);
             }
             patch.AddWithout(shadows, clear);
         }
+        ArrayPool<(Incline, ConvexPolygon?)?>.Shared.Return(cast, clearArray: true);
         return clear;
     }
 

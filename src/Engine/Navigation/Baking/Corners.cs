@@ -7,7 +7,7 @@ internal static class Corners
 
     public static void Find(List<Wall> walls, NavBody body)
     {
-        var starts = new BoxTree<Wall>(walls, wall => new Bounds(wall.From, wall.From));
+        using var starts = new BoxTree<Wall>(walls, wall => new Bounds(wall.From, wall.From));
         var reach = new Vector3(Joined, body.Step + Joined, Joined);
         foreach (var wall in walls)
         {

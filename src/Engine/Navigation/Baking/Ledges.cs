@@ -5,7 +5,7 @@ internal static class Ledges
 {
     public static List<Hull> Fence(List<Patch> faces, NavBody body)
     {
-        var tree = new BoxTree<Patch>(faces, face => face.Bounds);
+        using var tree = new BoxTree<Patch>(faces, face => face.Bounds);
         List<Hull> fences = [];
         List<Stretch> ledges = [];
         foreach (var face in faces)

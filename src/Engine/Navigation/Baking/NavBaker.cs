@@ -19,9 +19,15 @@ internal static class NavBaker
     public static Cell[] Join(List<Patch> ground, NavBody body)
     {
         Cell[] cells = [.. ground.Select(patch => new Cell(patch))];
-        var walls = Portals.Connect(cells, body);
+        Connect(cells, body, []);
+        return cells;
+    }
+
+    /// <summary>Finds the ways between cells that have none yet, their islands and their corners. <paramref name="walls"/> is room to work in.</summary>
+    public static void Connect(Cell[] cells, NavBody body, List<Wall> walls)
+    {
+        Portals.Connect(cells, body, walls);
         Islands.Group(cells);
         Corners.Find(walls, body);
-        return cells;
     }
 }

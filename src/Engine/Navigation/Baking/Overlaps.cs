@@ -5,7 +5,7 @@ internal static class Overlaps
 {
     public static List<Patch> KeepTopmost(List<Patch> faces, NavBody body)
     {
-        var tree = new BoxTree<int>(Enumerable.Range(0, faces.Count), index => faces[index].Bounds);
+        using var tree = new BoxTree<int>(Enumerable.Range(0, faces.Count), index => faces[index].Bounds);
         List<Patch> kept = [];
         foreach (var (index, face) in faces.Index())
         {

@@ -3,11 +3,11 @@ namespace Engine.Pathfinding;
 /// <summary>Fifth stage: opens a portal wherever two cells share a stretch of edge within a step of height.</summary>
 internal static class Portals
 {
-    /// <summary>Returns the stretches of edge that stay shut.</summary>
-    public static List<Wall> Connect(Cell[] cells, NavBody body)
+    /// <summary>Fills in the stretches of edge that stay shut.</summary>
+    public static void Connect(Cell[] cells, NavBody body, List<Wall> walls)
     {
-        var tree = new BoxTree<Cell>(cells, cell => cell.Bounds);
-        List<Wall> walls = [];
+        using var tree = new BoxTree<Cell>(cells, cell => cell.Bounds);
+        walls.Clear();
         List<Stretch> open = [], shut = [];
         foreach (var cell in cells)
         {
@@ -36,7 +36,6 @@ internal static class Portals
                     walls.Add(new Wall(Vector3.Lerp(from, to, gap.From), Vector3.Lerp(from, to, gap.To), outline.Sides[i].Normal, cell));
             }
         }
-        return walls;
     }
 
     private static Stretch Shared(Vector3 from, Vector3 to, HalfPlane side, Cell other, int edge, float step)

@@ -1,4 +1,4 @@
 namespace Engine.Pathfinding;
 
 /// <summary>A stretch of a cell's edge that leads nowhere. The normal points into the cell.</summary>
-internal sealed record Wall(Vector3 From, Vector3 To, Vector2 Normal, Cell Cell);
+internal readonly record struct Wall(Vector3 From, Vector3 To, Vector2 Normal, Cell Cell);

@@ -2,22 +2,25 @@ using System.Buffers;
 
 namespace Engine.Pathfinding;
 
-/// <summary>Finds, among things that never move, those whose boxes overlap a given one.</summary>
-internal sealed class BoxTree<T>
+/// <summary>Finds, among things that never move, those whose boxes overlap a given one. Disposing lends its nodes to the next tree.</summary>
+internal sealed class BoxTree<T> : IDisposable
 {
-    // Depth first, so that a search is one walk along the array that skips the branches it misses.
-    private readonly (Bounds Box, int Size, T Item)[] nodes;
+    // Depth first, so that a search is one walk along the array that skips the branches it misses. Borrowed, since ground
+    // carved again makes trees each time, so the array can be longer than the tree.
     private readonly List<T> found = [];
+    private (Bounds Box, int Size, T Item)[] nodes;
+    private int length;
 
     public BoxTree(IEnumerable<T> items, Func<T, Bounds> boxOf)
     {
-        // The leaves are only sorted while the tree grows, so they are borrowed: ground carved again makes a tree each time.
+        // The leaves are only sorted while the tree grows.
         var count = items.TryGetNonEnumeratedCount(out var known) ? known : items.Count();
         var leaves = ArrayPool<(Bounds, T)>.Shared.Rent(count);
         var filled = 0;
         foreach (var item in items)
             leaves[filled++] = (boxOf(item), item);
-        nodes = new (Bounds, int, T)[Math.Max(0, 2 * count - 1)];
+        length = Math.Max(0, 2 * count - 1);
+        nodes = ArrayPool<(Bounds, int, T)>.Shared.Rent(length);
         if (count > 0)
             Grow(0, leaves.AsSpan(0, count));
         ArrayPool<(Bounds, T)>.Shared.Return(leaves, clearArray: true);
@@ -27,7 +30,7 @@ internal sealed class BoxTree<T>
     public List<T> Overlapping(Bounds box)
     {
         found.Clear();
-        for (var i = 0; i < nodes.Length;)
+        for (var i = 0; i < length;)
         {
             ref var node = ref nodes[i];
             var overlaps = node.Box.Overlaps(box);
@@ -36,6 +39,12 @@ internal sealed class BoxTree<T>
             i += overlaps ? 1 : node.Size;
         }
         return found;
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<(Bounds, int, T)>.Shared.Return(nodes, clearArray: true);
+        (nodes, length) = ([], 0);
     }
 
     private void Grow(int index, Span<(Bounds Box, T Item)> leaves)

@@ -15,6 +15,14 @@ internal sealed class Cell(Patch patch)
 
     public Island Island { get; set; } = null!;
 
+    /// <summary>Forgets the ways out and the island, to be joined to the ground again.</summary>
+    public Cell Reset()
+    {
+        Portals.Clear();
+        Island = null!;
+        return this;
+    }
+
     public NavPoint At(Vector2 point) => new(Incline.Lift(point), this);
 
     /// <summary>Finds a point nearer to <paramref name="position"/> than <paramref name="distance"/>, and lowers that.</summary>

@@ -16,6 +16,14 @@ internal sealed class Corner(NavPoint point, Vector2 tip, Vector2 firstNormal, V
         return MathF.Min(first, second) < 3 * StandOff && MathF.Max(first, second) > -3 * StandOff;
     }
 
-    private List<Corner> LookAround() => Point.Island.Corners.FindAll(other =>
-        other != this && IsTangentFrom(other.Position) && other.IsTangentFrom(Position) && Point.Sees(other.Point));
+    private List<Corner> LookAround()
+    {
+        List<Corner> inSight = [];
+        foreach (var other in Point.Island.Corners)
+        {
+            if (other != this && IsTangentFrom(other.Position) && other.IsTangentFrom(Position) && Point.Sees(other.Point))
+                inSight.Add(other);
+        }
+        return inSight;
+    }
 }
