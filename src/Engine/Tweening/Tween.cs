@@ -114,7 +114,7 @@ public abstract partial class Tween : IPending
     /// <summary>Plays again between the same values, so that a motion that is repeated need not be made anew.</summary>
     public Tween Replay()
     {
-        (IsDone, hasBegun, loop, elapsed, duration) = (false, false, 0, 0, givenDuration);
+        (IsDone, loop, elapsed) = (false, 0, 0);
         Rewind();
         Runtime.Current.Tweens.Add(this);
         return this;
@@ -123,10 +123,9 @@ public abstract partial class Tween : IPending
     /// <summary>Plays again from wherever its property stands then, as a tween made now would. See <see cref="CanRerun"/>.</summary>
     public Tween Rerun()
     {
-        (IsDone, hasBegun, loop, elapsed, duration) = (false, false, 0, 0, givenDuration);
-        Rewind();
-        Runtime.Current.Tweens.Add(this);
-        return this;
+        // Its start and, for a speed, its duration are read afresh when it begins.
+        (hasBegun, duration) = (false, givenDuration);
+        return Replay();
     }
 
     internal void Advance(double seconds)
