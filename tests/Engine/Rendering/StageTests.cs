@@ -36,32 +36,21 @@ public sealed class StageTests : EngineTest
         Assert.Equal(Blend.Opaque, Material.Plain.Blend);
     }
 
-    [Fact]
-    public void A_chunk_that_forms_out_of_sight_is_drawn_whole_once_it_comes_into_view()
+    [Theory]
+    [InlineData(true, -60f)]
+    [InlineData(false, -20f)]
+    public void A_chunk_that_forms_out_of_sight_is_drawn_whole_once_it_comes_into_view(bool castsShadow, float z)
     {
-        Spawn(new MeshRenderer { Mesh = Cube }, at: new(0, 0, -60));
-        Spawn(new MeshRenderer { Mesh = Cube }, at: new(2, 0, -60));
+        foreach (var x in new[] { 0, 2 })
+            Spawn(new MeshRenderer { Mesh = Cube, CastsShadow = castsShadow }, at: new(x, 0, z));
         Draw(frames: 10);
         Assert.Equal(0, list.Opaque.Count + list.Distant.Count + list.ShadowCasters.Count);
 
         camera.Transform.Angles = new(0, 180, 0);
         Draw();
 
-        Assert.Equal(2 * Cube.Indices.Length, Assert.Single(Items(list.Distant)).Mesh.Indices.Length);
-    }
-
-    [Fact]
-    public void A_chunk_behind_the_camera_is_whole_in_the_first_frame_that_it_is_seen()
-    {
-        foreach (var x in new[] { 0, 2 })
-            Spawn(new MeshRenderer { Mesh = Cube, CastsShadow = false }, at: new(x, 0, -20));
-        Draw(frames: 10);
-        Assert.Equal(0, list.Opaque.Count);
-
-        camera.Transform.Rotation = Quaternion.Euler(0, 180, 0);
-        Draw();
-
-        Assert.Equal(2 * Cube.Indices.Length, Assert.Single(Items(list.Opaque)).Mesh.Indices.Length);
+        // Far things go to the distant queue, near ones to the opaque.
+        Assert.Equal(2 * Cube.Indices.Length, Assert.Single(Items(z < -30 ? list.Distant : list.Opaque)).Mesh.Indices.Length);
     }
 
     [Fact]

@@ -32,12 +32,12 @@ internal sealed class Chunk(ChunkKey key)
             return;
         }
 
-        // A chunk out of sight and out of the sun's reach waits for its merge, which most far corners of a world never need.
-        if (isStale && !list.MayShow(BoundsOfMembers(), key.CastsShadow))
-            return;
-
         if (isStale)
         {
+            // A chunk out of sight and out of the sun's reach waits for its merge, which most far corners of a world never need.
+            if (!list.MayShow(BoundsOfMembers(), key.CastsShadow))
+                return;
+
             isStale = false;
             merged.Clear();
             var (vertices, indices) = (0, 0);
