@@ -32,7 +32,6 @@ internal sealed class GameLoop(GameWindow window)
 
             runtime.Frame(seconds);
             window.Draw(runtime);
-            window.Present();
         }
     }
 

@@ -78,7 +78,6 @@ internal static class FrameBench
     {
         window.PumpEvents(null);
         window.Draw(runtime);
-        window.Present();
     }
 
     private static double Percentile(List<double> values, int percent) => values.Order()

@@ -57,7 +57,6 @@ internal static class PlayCommand
 
             game.Host.ScreenSize = window.ScreenSize;
             window.Draw(game.Runtime);
-            window.Present();
         };
     }
 }

@@ -9,6 +9,7 @@ internal sealed class FrameRenderer
 
     private readonly GL gl;
     private readonly DrawList list;
+    private readonly DrawList previewList;
     private readonly FrameUniforms uniforms;
     private readonly MeshDrawer meshes;
     private readonly ResourceCache<Texture, GpuTexture> textures;
@@ -18,12 +19,14 @@ internal sealed class FrameRenderer
     private readonly SmoothTarget previewTarget;
     private readonly SmoothTarget? screenTarget;
     private Atmosphere? preparedFor;
+    private Camera? prepared;
 
     public FrameRenderer(GL gl, bool? smoothEdges)
     {
         this.gl = gl;
         var quality = smoothEdges ?? Quality.IsGraphicsCard(gl.GetStringS(StringName.Renderer)) ? Quality.Fine : Quality.Lean;
         list = new DrawList { Slack = quality.Slack };
+        previewList = new DrawList { Slack = quality.Slack };
         uniforms = new FrameUniforms(gl);
         meshes = new MeshDrawer(gl);
         textures = new(texture => new GpuTexture(gl, texture));
@@ -41,6 +44,18 @@ internal sealed class FrameRenderer
 
     public DrawCounts Counts => meshes.Counts;
 
+    /// <summary>
+    /// Works out what the main camera sees. It asks nothing of the graphics card, so it may run while a software rasteriser
+    /// is still finishing the last picture.
+    /// </summary>
+    public void Prepare(Runtime? runtime)
+    {
+        prepared = runtime is not null && Camera.Main is { } camera ? camera : null;
+        if (prepared is not null)
+            Collect(runtime!, prepared, list);
+    }
+
+    /// <summary>Draws the picture whose main view <see cref="Prepare"/> worked out, and sets the rasteriser to it.</summary>
     public void Draw(Runtime? runtime, int width, int height)
     {
         meshes.BeginFrame();
@@ -48,9 +63,9 @@ internal sealed class FrameRenderer
         if (runtime is not null)
             DrawPreviews(runtime);
 
-        if (runtime is not null && Camera.Main is { } camera)
+        if (runtime is not null && prepared is { } camera)
         {
-            DrawView(runtime, camera, screenTarget, width, height);
+            DrawView(runtime, camera, list, screenTarget, width, height);
             screenTarget?.ResolveInto(Window);
         }
         else
@@ -65,6 +80,8 @@ internal sealed class FrameRenderer
         if (runtime is not null)
             quads.Draw(runtime.Interface.DrawScreen(),
                 Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, width, 0, height, -1e4f, 1e4f));
+        prepared = null;
+        gl.Flush();
     }
 
     public byte[] ReadPixels(int width, int height)
@@ -79,31 +96,33 @@ internal sealed class FrameRenderer
         return pixels;
     }
 
+    private static void Collect(Runtime runtime, Camera camera, DrawList into)
+    {
+        runtime.Stage.Collect(camera, into);
+        if (into.IsOutdoors)
+            into.MergeSmallThings(into.ShadowCasters);
+        into.MergeSmallThings(into.Opaque);
+        into.MergeSmallThings(into.Distant);
+    }
+
     private void DrawPreviews(Runtime runtime)
     {
         foreach (var camera in runtime.Stage.LiveCameras)
         {
             if (camera.Target is not { } target)
                 continue;
-            DrawView(runtime, camera, previewTarget, target.Width, target.Height);
+            Collect(runtime, camera, previewList);
+            DrawView(runtime, camera, previewList, previewTarget, target.Width, target.Height);
             previewTarget.ResolveInto(textures[target].AsFramebuffer());
         }
     }
 
-    private void DrawView(Runtime runtime, Camera camera, SmoothTarget? target, int width, int height)
+    private void DrawView(Runtime runtime, Camera camera, DrawList list, SmoothTarget? target, int width, int height)
     {
-        runtime.Stage.Collect(camera, list);
         uniforms.Upload(list, shadows.Size);
         gl.Enable(EnableCap.DepthTest);
         if (list.IsOutdoors)
-        {
-            list.MergeSmallThings(list.ShadowCasters);
             shadows.Draw(list.ShadowCasters, list.SunProjection);
-        }
-
-        // The rasteriser's other threads draw the shadow map meanwhile.
-        list.MergeSmallThings(list.Opaque);
-        list.MergeSmallThings(list.Distant);
 
         if (target is null)
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);

@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private readonly FrameRenderer renderer;
     private readonly WindowEvents events;
     private bool awaitsFirstPicture;
+    private bool hasPicture;
 
     /// <param name="smoothEdges">Whether to multisample; by default only a real graphics card does.</param>
     /// <param name="startsHidden">The window appears with its first picture, instead of standing black until then.</param>
@@ -74,12 +75,24 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     }
 
     /// <summary>
-    /// Draws a run at the window's size; with no run, an empty picture. The run's host may be another of that size.
+    /// Draws a run at the window's size; with no run, an empty picture. The run's host may be another of that size. The
+    /// picture appears at the next draw or <see cref="Present"/>: what comes between, such as the run's next step, overlaps
+    /// the rasterising of this one.
     /// </summary>
-    public void Draw(Runtime? runtime) => renderer.Draw(runtime, (int)ScreenSize.X, (int)ScreenSize.Y);
+    public void Draw(Runtime? runtime)
+    {
+        renderer.Prepare(runtime);
+        Present();
+        renderer.Draw(runtime, (int)ScreenSize.X, (int)ScreenSize.Y);
+        hasPicture = true;
+    }
 
+    /// <summary>Shows the picture drawn last, if it is not yet shown.</summary>
     public void Present()
     {
+        if (!hasPicture)
+            return;
+        hasPicture = false;
         if (awaitsFirstPicture)
             SDL_ShowWindow(window);
         awaitsFirstPicture = false;
