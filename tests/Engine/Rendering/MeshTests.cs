@@ -50,6 +50,21 @@ public sealed class MeshTests
         Assert.Equal(VolumeOf(mesh), VolumeOf(coarse), 0.06f);
     }
 
+    // A vertex drawn to one that is later drawn on again must not wander further than the tolerance in all.
+    [Fact]
+    public void A_mesh_simplified_over_several_rounds_keeps_every_corner_within_the_tolerance()
+    {
+        const float Tolerance = 0.6f;
+        var mesh = new MeshBuilder().Sphere(default, 2, Color.Red, sides: 96).Build();
+
+        var coarse = MeshSimplifier.Simplify(mesh, Tolerance);
+
+        Assert.True(coarse.Indices.Length < mesh.Indices.Length / 4, $"{coarse.Indices.Length} of {mesh.Indices.Length}");
+        Assert.All(mesh.Vertices.ToArray(), vertex => Assert.InRange(
+            coarse.Vertices.ToArray().Min(kept => Vector3.Distance(kept.Position, vertex.Position)), 0, Tolerance));
+        Assert.Equal(VolumeOf(mesh), VolumeOf(coarse), VolumeOf(mesh) * 0.05f);
+    }
+
     internal static float VolumeOf(Mesh mesh) => mesh.Indices.ToArray()
         .Select(index => mesh.Vertices[index].Position)
         .Chunk(3)

@@ -8,6 +8,8 @@ internal sealed class MeshSimplifier
     /// </summary>
     private const float LargeFace = 2.5f;
 
+    private const int MostRounds = 6;
+
     private readonly Mesh source;
 
     /// <summary>For each vertex, the first one at the same spot: seams of colour or normal must move as one.</summary>
@@ -16,13 +18,17 @@ internal sealed class MeshSimplifier
     /// <summary>For each spot, the one that it has been drawn to.</summary>
     private readonly int[] targets;
 
+    /// <summary>Spots that never move: the corners of large faces.</summary>
     private readonly bool[] isFixed;
+
+    /// <summary>For each spot that is still drawn, how far the farthest spot drawn to it started out from it.</summary>
+    private readonly float[] reach;
 
     private MeshSimplifier(Mesh source)
     {
         this.source = source;
         var count = source.Vertices.Length;
-        (spots, targets, isFixed) = (new int[count], new int[count], new bool[count]);
+        (spots, targets, isFixed, reach) = (new int[count], new int[count], new bool[count], new float[count]);
         var firsts = new Dictionary<Vector3, int>(count);
         for (var i = 0; i < count; i++)
         {
@@ -57,15 +63,39 @@ internal sealed class MeshSimplifier
         }
     }
 
+    /// <summary>
+    /// Goes round until nothing more gives way, as a spot that others are drawn to holds still for the rest of its round. A
+    /// spot drawn to another takes along those already drawn to it, and goes only where none of them ends up further than
+    /// the tolerance from where it began.
+    /// </summary>
     private void CollapseShortEdges(float tolerance)
     {
-        for (var i = 0; i < source.Indices.Length; i++)
+        var heldThisRound = new bool[spots.Length];
+        for (var round = 0; round < MostRounds; round++)
         {
-            var (from, to) = (SpotAt(i), targets[SpotAt(NextCorner(i))]);
-            if (!isFixed[from] && targets[from] == from
-                && Vector3.Distance(source.Vertices[from].Position, source.Vertices[to].Position) < tolerance)
-                (targets[from], isFixed[to]) = (to, true);
+            Array.Copy(isFixed, heldThisRound, isFixed.Length);
+            var collapsed = false;
+            for (var i = 0; i < source.Indices.Length; i++)
+            {
+                var (from, to) = (TargetOf(SpotAt(i)), TargetOf(SpotAt(NextCorner(i))));
+                if (from == to || heldThisRound[from])
+                    continue;
+                var further = Vector3.Distance(source.Vertices[from].Position, source.Vertices[to].Position) + reach[from];
+                if (further >= tolerance)
+                    continue;
+                (targets[from], heldThisRound[to], reach[to]) = (to, true, MathF.Max(reach[to], further));
+                collapsed = true;
+            }
+            if (!collapsed)
+                return;
         }
+    }
+
+    private int TargetOf(int spot)
+    {
+        while (targets[spot] != spot)
+            spot = targets[spot] = targets[targets[spot]];
+        return spot;
     }
 
     private Mesh Rebuild()
@@ -75,7 +105,7 @@ internal sealed class MeshSimplifier
         Array.Fill(copies, -1);
         for (var i = 0; i < source.Indices.Length; i += 3)
         {
-            var (a, b, c) = (targets[SpotAt(i)], targets[SpotAt(i + 1)], targets[SpotAt(i + 2)]);
+            var (a, b, c) = (TargetOf(SpotAt(i)), TargetOf(SpotAt(i + 1)), TargetOf(SpotAt(i + 2)));
             if (a != b && b != c && c != a)
                 coarse.AddTriangle(Copy(source.Indices[i]), Copy(source.Indices[i + 1]), Copy(source.Indices[i + 2]));
         }
@@ -84,7 +114,7 @@ internal sealed class MeshSimplifier
         int Copy(int vertex)
         {
             // One that looks like the vertex that it was drawn to becomes that vertex.
-            var target = targets[spots[vertex]];
+            var target = TargetOf(spots[vertex]);
             var (own, other) = (source.Vertices[vertex], source.Vertices[target]);
             if (own.Color == other.Color && Vector3.Dot(own.Normal, other.Normal) > 0.5f
                 && Vector2.Distance(own.Uv, other.Uv) < 3 * Vector3.Distance(own.Position, other.Position))
