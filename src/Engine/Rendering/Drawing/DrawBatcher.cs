@@ -22,6 +22,11 @@ internal sealed class DrawBatcher(bool forShadows)
         var first = used;
         for (var i = 0; i < queue.Count; i++)
             Count(queue[i]);
+        foreach (var batch in CollectionsMarshal.AsSpan(batches)[first..used])
+        {
+            if (batch.Members > 1)
+                batch.Mesh.Fit(batch.Vertices, batch.Indices);
+        }
         queue.Keep(this);
         foreach (var batch in CollectionsMarshal.AsSpan(batches)[first..used])
         {
@@ -58,23 +63,21 @@ internal sealed class DrawBatcher(bool forShadows)
         if (!IsSmall(item))
             return;
         var key = KeyOf(item);
-        if (groups.TryGetValue(key, out var index))
+        if (!groups.TryGetValue(key, out var index))
         {
-            batches[index].Members++;
-            return;
+            if (used == batches.Count)
+                batches.Add(new Batch());
+            batches[used].Begin();
+            groups[key] = index = used++;
         }
-
-        if (used == batches.Count)
-            batches.Add(new Batch());
-        batches[used].Begin();
-        groups[key] = used++;
+        batches[index].Count(item.Mesh);
     }
 
     private sealed class Batch
     {
         public Mesh Mesh { get; } = new() { IsFleeting = true };
 
-        public int Members { get; set; }
+        public int Members { get; private set; }
 
         public DrawItem Item { get; set; }
 
@@ -82,10 +85,17 @@ internal sealed class DrawBatcher(bool forShadows)
 
         public Bounds Bounds { get; set; }
 
+        public int Vertices { get; private set; }
+
+        public int Indices { get; private set; }
+
         public void Begin()
         {
-            (Members, Slot) = (1, -1);
+            (Members, Slot, Vertices, Indices) = (0, -1, 0, 0);
             Mesh.Clear();
         }
+
+        public void Count(Mesh member) =>
+            (Members, Vertices, Indices) = (Members + 1, Vertices + member.Vertices.Length, Indices + member.Indices.Length);
     }
 }

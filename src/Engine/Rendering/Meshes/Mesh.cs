@@ -5,6 +5,8 @@ namespace Engine;
 /// <summary>Coloured triangles, clockwise as seen from outside. One that a <see cref="MeshBuilder"/> made never changes.</summary>
 public sealed class Mesh
 {
+    private const int SpareRoom = 4;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
 
@@ -40,6 +42,19 @@ public sealed class Mesh
     {
         vertices.EnsureCapacity(vertexCount);
         indices.EnsureCapacity(indexCount);
+    }
+
+    /// <summary>
+    /// Makes room for what is about to be added to an empty mesh, and gives back room that is far more than that: a mesh
+    /// refilled for each picture would otherwise keep the most that it ever held.
+    /// </summary>
+    internal void Fit(int vertexCount, int indexCount)
+    {
+        if (vertices.Capacity > SpareRoom * vertexCount)
+            vertices.Capacity = vertexCount;
+        if (indices.Capacity > SpareRoom * indexCount)
+            indices.Capacity = indexCount;
+        EnsureCapacity(vertexCount, indexCount);
     }
 
     internal int Add(in Vertex vertex)
