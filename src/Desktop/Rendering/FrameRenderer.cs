@@ -20,6 +20,7 @@ internal sealed class FrameRenderer
     private readonly SmoothTarget? screenTarget;
     private Atmosphere? preparedFor;
     private Camera? prepared;
+    private QuadList? screen;
 
     public FrameRenderer(GL gl, bool? smoothEdges)
     {
@@ -45,14 +46,15 @@ internal sealed class FrameRenderer
     public DrawCounts Counts => meshes.Counts;
 
     /// <summary>
-    /// Works out what the main camera sees. It asks nothing of the graphics card, so it may run while a software rasteriser
-    /// is still finishing the last picture.
+    /// Works out what the main camera sees, and the interface on the screen. It asks nothing of the graphics card, so it may
+    /// run while a software rasteriser is still finishing the last picture.
     /// </summary>
     public void Prepare(Runtime? runtime)
     {
         prepared = runtime is not null && Camera.Main is { } camera ? camera : null;
         if (prepared is not null)
             Collect(runtime!, prepared, list);
+        screen = runtime?.Interface.DrawScreen();
     }
 
     /// <summary>Draws the picture whose main view <see cref="Prepare"/> worked out, and sets the rasteriser to it.</summary>
@@ -77,10 +79,9 @@ internal sealed class FrameRenderer
         }
 
         gl.Disable(EnableCap.DepthTest);
-        if (runtime is not null)
-            quads.Draw(runtime.Interface.DrawScreen(),
-                Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, width, 0, height, -1e4f, 1e4f));
-        prepared = null;
+        if (screen is not null)
+            quads.Draw(screen, Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, width, 0, height, -1e4f, 1e4f));
+        (prepared, screen) = (null, null);
         gl.Flush();
     }
 
