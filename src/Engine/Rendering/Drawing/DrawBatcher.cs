@@ -4,11 +4,11 @@ namespace Engine;
 
 /// <summary>
 /// Gathers small items that are drawn alike into one mesh in the world, anew for each picture: a software rasteriser spends
-/// more on a draw than on merging a thousand vertices.
+/// more on a draw than on a few hundred vertices.
 /// </summary>
 internal sealed class DrawBatcher(bool forShadows)
 {
-    private const int MostVertices = 1024;
+    private const int MostVertices = 256;
 
     private readonly Dictionary<(Material? Material, bool IsLampLit), int> groups = [];
     private readonly List<Batch> batches = [];
