@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Desktop;
 
 namespace Playtest;
@@ -26,16 +27,8 @@ internal static class FrameBench
         var (slowest, hitch, errors) = (0.0, 0.0, 0);
         foreach (var stop in itinerary.Stops)
         {
-            using var game = itinerary.Launch(stop);
-            game.Host.ScreenSize = window.ScreenSize;
-            game.RunUntilInPlay();
-            empty.AddRange(Enumerable.Range(0, EmptyFrames).Select(_ => TimeEmptyFrame(window)));
-
-            var (frames, most) = TimeRoom(game, window, arguments.GetValue(Seconds));
-            var (median, worst) = (Percentile(frames, 50), Percentile(frames, 99));
-            Console.WriteLine($"{stop.ID}: median_ms={median:F2} p99_ms={worst:F2} calls={most.Calls} triangles={most.Triangles}");
-            (slowest, hitch) = (Math.Max(slowest, median), Math.Max(hitch, worst / median));
-            errors += Faults.Report(game);
+            var (median, worst, stopErrors) = TimeStop(itinerary, stop, window, empty, arguments.GetValue(Seconds));
+            (slowest, hitch, errors) = (Math.Max(slowest, median), Math.Max(hitch, worst / median), errors + stopErrors);
         }
 
         using var process = Process.GetCurrentProcess();
@@ -43,6 +36,25 @@ internal static class FrameBench
         Console.WriteLine(
             $"empty_ms={emptyFrame:F2} frame_ratio={slowest / emptyFrame:F1} hitch_ratio={hitch:F2} rss_mb={process.PeakWorkingSet64 >> 20}");
         return errors == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Launches at a stop and times its room. A method of its own, so that no slot of the caller's frame keeps the run alive
+    /// while the next one loads, which a player's single run never does.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (double Median, double Worst, int Errors) TimeStop(Itinerary itinerary, Stop stop, GameWindow window,
+        List<double> empty, float seconds)
+    {
+        using var game = itinerary.Launch(stop);
+        game.Host.ScreenSize = window.ScreenSize;
+        game.RunUntilInPlay();
+        empty.AddRange(Enumerable.Range(0, EmptyFrames).Select(_ => TimeEmptyFrame(window)));
+
+        var (frames, most) = TimeRoom(game, window, seconds);
+        var (median, worst) = (Percentile(frames, 50), Percentile(frames, 99));
+        Console.WriteLine($"{stop.ID}: median_ms={median:F2} p99_ms={worst:F2} calls={most.Calls} triangles={most.Triangles}");
+        return (median, worst, Faults.Report(game));
     }
 
     private static double TimeEmptyFrame(GameWindow window)

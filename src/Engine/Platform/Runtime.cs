@@ -135,9 +135,10 @@ public sealed class Runtime : IDisposable
             Preferences.SaveNow();
     }
 
-    /// <summary>Ends the run and saves.</summary>
+    /// <summary>Ends the run: its objects say farewell, which lets every manager go of them, then it saves.</summary>
     public void Dispose()
     {
+        Scenes.DestroyAll();
         Preferences.SaveNow();
         Physics.Dispose();
         logFile?.Dispose();

@@ -69,6 +69,14 @@ internal sealed class SceneTree
         Scene.Build(build);
     }
 
+    /// <summary>Destroys every object, those kept across scenes too, so that no manager holds on to a run that has ended.</summary>
+    public void DestroyAll()
+    {
+        foreach (var root in roots.ToArray())
+            root.DestroyNow();
+        DestroyDoomed();
+    }
+
     public void Doom(SceneObject sceneObject) => doomed.Enqueue(sceneObject);
 
     public void DestroyDoomed()

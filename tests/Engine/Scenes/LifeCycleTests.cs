@@ -83,6 +83,21 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void Ending_a_run_says_farewell_to_every_object_so_that_none_outlives_it()
+    {
+        var kept = Place("kept");
+        kept.SceneObject.KeepAcrossScenes();
+        Place("child", Place("parent").Transform);
+        Step();
+        calls.Clear();
+
+        Runtime.Dispose();
+
+        Assert.Equal("kept:disable kept:destroy parent:disable child:disable parent:destroy child:destroy", Take());
+        Assert.Empty(Scene.Roots);
+    }
+
+    [Fact]
     public void A_hook_that_throws_is_logged_and_the_frame_goes_on()
     {
         Place("bad").Fails = true;
