@@ -11,6 +11,9 @@ internal sealed class DetailPicker
     private const int FewestTriangles = 48;
     private const int VerticesPerFrame = 3000;
 
+    /// <summary>A coarser form is kept only if it has at most this share of the triangles of the finer one.</summary>
+    private const float MostKept = 0.8f;
+
     private int budget;
 
     public void BeginFrame() => budget = VerticesPerFrame;
@@ -26,10 +29,25 @@ internal sealed class DetailPicker
         if (forms[level] is null && budget > 0)
         {
             budget -= mesh.Vertices.Length;
-            forms[level] = MeshSimplifier.Simplify(mesh, Finest * (1 << level));
+            var finer = FinerForm(mesh, forms, level);
+            var coarse = MeshSimplifier.Simplify(mesh, Finest * (1 << level));
+
+            // A form that saves the rasteriser little is not worth its memory and the driver's copy of it. Many small meshes
+            // hardly give way at the finer levels, which would otherwise hold near copies of them.
+            forms[level] = coarse.Indices.Length > MostKept * finer.Indices.Length ? finer : coarse;
         }
         while (level > 0 && forms[level] is null)
             level--;
         return forms[level] ?? mesh;
+    }
+
+    private static Mesh FinerForm(Mesh mesh, Mesh?[] forms, int level)
+    {
+        for (var finer = level - 1; finer >= 0; finer--)
+        {
+            if (forms[finer] is { } form)
+                return form;
+        }
+        return mesh;
     }
 }
