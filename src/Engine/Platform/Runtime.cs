@@ -135,7 +135,7 @@ public sealed class Runtime : IDisposable
             Preferences.SaveNow();
     }
 
-    /// <summary>Ends the run: its objects say farewell, which lets every manager go of them, then it saves.</summary>
+    /// <summary>Ends the run: its objects say farewell, so that every manager lets go of them, then it saves.</summary>
     public void Dispose()
     {
         Scenes.DestroyAll();

@@ -29,25 +29,21 @@ internal sealed class DetailPicker
         if (forms[level] is null && budget > 0)
         {
             budget -= mesh.Vertices.Length;
-            var finer = FinerForm(mesh, forms, level);
+            var finer = level == 0 ? mesh : NearestMade(mesh, forms, level - 1);
             var coarse = MeshSimplifier.Simplify(mesh, Finest * (1 << level));
 
             // A form that saves the rasteriser little is not worth its memory and the driver's copy of it. Many small meshes
             // hardly give way at the finer levels, which would otherwise hold near copies of them.
             forms[level] = coarse.Indices.Length > MostKept * finer.Indices.Length ? finer : coarse;
         }
+        return NearestMade(mesh, forms, level);
+    }
+
+    /// <summary>The form of the level, or else of the nearest finer level that has one, or else the mesh itself.</summary>
+    private static Mesh NearestMade(Mesh mesh, Mesh?[] forms, int level)
+    {
         while (level > 0 && forms[level] is null)
             level--;
         return forms[level] ?? mesh;
-    }
-
-    private static Mesh FinerForm(Mesh mesh, Mesh?[] forms, int level)
-    {
-        for (var finer = level - 1; finer >= 0; finer--)
-        {
-            if (forms[finer] is { } form)
-                return form;
-        }
-        return mesh;
     }
 }
