@@ -97,11 +97,13 @@ internal sealed class FrameRenderer
         return pixels;
     }
 
-    private static void Collect(Runtime runtime, Camera camera, DrawList into)
+    private void Collect(Runtime runtime, Camera camera, DrawList into)
     {
         runtime.Stage.Collect(camera, into);
         if (into.IsOutdoors)
             into.MergeSmallThings(into.ShadowCasters);
+        if (into.IsOutdoors && shadows.NeedsStill(into))
+            into.MergeSmallThings(into.StillShadowCasters);
         into.MergeSmallThings(into.Opaque);
         into.MergeSmallThings(into.Distant);
     }
@@ -123,7 +125,7 @@ internal sealed class FrameRenderer
         uniforms.Upload(list, shadows.Size);
         gl.Enable(EnableCap.DepthTest);
         if (list.IsOutdoors)
-            shadows.Draw(list.ShadowCasters, list.SunProjection);
+            shadows.Draw(list);
 
         if (target is null)
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);

@@ -58,7 +58,7 @@ public sealed class MeshRenderer : Renderer
     internal override void Draw(DrawList list)
     {
         if (Mesh is not null)
-            list.Add(Mesh, Material, Transform.LocalToWorld, Bounds, CastsShadow);
+            list.Add(Mesh, Material, Transform.LocalToWorld, Bounds, CastsShadow, isStill: chunk is not null);
     }
 
     /// <summary>Joins a chunk once it has stood still for a few drawn frames.</summary>

@@ -29,7 +29,7 @@ public sealed class Stage
         if (camera.Target is null)
             MergeStillMeshes();
 
-        list.Begin(camera, AtmosphereFor(camera));
+        list.Begin(camera, AtmosphereFor(camera), Chunks.Version);
         Chunks.Draw(list, camera.CullingMask);
         foreach (var renderer in loose)
         {

@@ -67,6 +67,32 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
+    public void The_shadows_of_still_things_hold_until_the_sun_map_moves_on_or_one_of_them_moves()
+    {
+        var still = Spawn(new MeshRenderer { Mesh = Cube }, at: new(0, 0, 5));
+        var moving = Spawn(new MeshRenderer { Mesh = Cube }, at: new(3, 0, 5));
+        moving.SceneObject.IsStatic = false;
+        Draw(frames: 10);
+        var drawn = list.StillShadows;
+        Assert.Equal((1, 1), (list.StillShadowCasters.Count, list.ShadowCasters.Count));
+
+        // Within a step of the map, nothing about the still shadows changes.
+        camera.Transform.Position += new Vector3(0.4f, 0, 0.4f);
+        Draw();
+        Assert.Equal(drawn, list.StillShadows);
+
+        camera.Transform.Position += new Vector3(0, 0, 8);
+        Draw();
+        Assert.NotEqual(drawn, list.StillShadows);
+
+        drawn = list.StillShadows;
+        still.Transform.Position += Vector3.Up;
+        Draw();
+        Assert.NotEqual(drawn, list.StillShadows);
+        Assert.Equal((0, 2), (list.StillShadowCasters.Count, list.ShadowCasters.Count));
+    }
+
+    [Fact]
     public void Solid_things_are_drawn_nearest_first_and_clear_ones_farthest_first()
     {
         foreach (var z in new[] { 5, 0, 9 })

@@ -47,7 +47,7 @@ internal sealed class Chunk(ChunkKey key)
             foreach (var member in members)
                 merged.Append(member.Mesh!, member.Transform.LocalToWorld);
         }
-        list.Add(merged, key.Material, Matrix4x4.Identity, merged.Bounds, key.CastsShadow);
+        list.Add(merged, key.Material, Matrix4x4.Identity, merged.Bounds, key.CastsShadow, isStill: true);
     }
 
     private Bounds BoundsOfMembers()

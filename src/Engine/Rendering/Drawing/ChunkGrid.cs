@@ -7,6 +7,9 @@ internal sealed class ChunkGrid
 
     private readonly Dictionary<ChunkKey, Chunk> chunks = [];
 
+    /// <summary>Changes whenever a mesh joins or leaves a chunk.</summary>
+    public int Version { get; private set; }
+
     public IEnumerable<Material> Materials => chunks.Keys.Select(key => key.Material);
 
     public Chunk Join(MeshRenderer renderer)
@@ -18,12 +21,14 @@ internal sealed class ChunkGrid
         if (!chunks.TryGetValue(key, out var chunk))
             chunks[key] = chunk = new Chunk(key);
         chunk.Add(renderer);
+        Version++;
         return chunk;
     }
 
     public void Leave(Chunk chunk, MeshRenderer renderer)
     {
         chunk.Remove(renderer);
+        Version++;
         if (chunk.IsEmpty)
             chunks.Remove(chunk.Key);
     }

@@ -44,6 +44,9 @@ public sealed class DrawList
 
     public Matrix4x4 SunProjection { get; private set; }
 
+    /// <summary>Holds for as long as the sun's view of the still things does, so that their shadows need drawing only anew.</summary>
+    public ShadowKey StillShadows { get; private set; }
+
     /// <summary>Previews have no sky and no shadows.</summary>
     public bool IsOutdoors => Camera.Target is null;
 
@@ -56,14 +59,18 @@ public sealed class DrawList
     /// <summary>By render queue, then farthest first.</summary>
     public DrawQueue Blended { get; } = new();
 
+    /// <summary>Things that may move and cast a shadow, drawn into the sun's map for each picture.</summary>
     public DrawQueue ShadowCasters { get; } = new();
+
+    /// <summary>Things merged in chunks that cast a shadow; the same for as long as <see cref="StillShadows"/> is.</summary>
+    public DrawQueue StillShadowCasters { get; } = new();
 
     /// <summary>Quads that face the camera; see <see cref="ParticleQuad"/> for how their vertices read.</summary>
     public Mesh Particles { get; } = new();
 
     public ListView<DrawLight> Lights => new(lights);
 
-    internal void Begin(Camera camera, Atmosphere atmosphere)
+    internal void Begin(Camera camera, Atmosphere atmosphere, int stillVersion)
     {
         (Camera, Atmosphere, Eye) = (camera, atmosphere, camera.Transform.Position);
         ToSun = IsOutdoors ? atmosphere.ToSun : camera.Transform.Rotation * OverTheShoulder;
@@ -72,6 +79,7 @@ public sealed class DrawList
         ViewProjection = camera.View * Matrix4x4.CreatePerspectiveLeftHanded(window.X, window.Y, camera.Near, camera.Far);
         SunProjection = IsOutdoors ? ShadowFrame.For(Eye, camera.Transform.Forward, ToSun) : ShadowFrame.Nowhere;
         (sight, shadowed) = (new Frustum(ViewProjection), new Frustum(SunProjection));
+        StillShadows = new(SunProjection, stillVersion);
         smallestAngle = SmallestAngle * camera.HalfExtent.Y / Application.DetailBias;
         slackPerMetre = Slack * 2 * camera.HalfExtent.Y / camera.PixelSize.Y / Application.DetailBias;
         detail.BeginFrame();
@@ -82,6 +90,7 @@ public sealed class DrawList
         Distant.Clear();
         Blended.Clear();
         ShadowCasters.Clear();
+        StillShadowCasters.Clear();
         Particles.Clear();
         lights.Clear();
     }
@@ -91,7 +100,7 @@ public sealed class DrawList
     /// <summary>Whether something within the bounds could be drawn, or cast a shadow, from this camera.</summary>
     internal bool MayShow(in Bounds bounds, bool castsShadow) => Sees(bounds) || castsShadow && shadowed.Touches(bounds);
 
-    internal void Add(Mesh mesh, Material material, in Matrix4x4 world, in Bounds bounds, bool castsShadow)
+    internal void Add(Mesh mesh, Material material, in Matrix4x4 world, in Bounds bounds, bool castsShadow, bool isStill = false)
     {
         var distance = Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
         if (mesh.Indices.IsEmpty || material.Dissolved >= 1 || distance * material.Haze > Atmosphere.FogEnd
@@ -102,7 +111,8 @@ public sealed class DrawList
         var slack = distance * slackPerMetre * (1 + distance / HazyDistance);
         var scale = MathF.Max(world.X.Length(), MathF.Max(world.Y.Length(), world.Z.Length()));
         if (castsShadow && isOpaque && material.Dissolved < 0.6f && shadowed.Touches(bounds))
-            ShadowCasters.Add(new(detail.Pick(mesh, MathF.Max(distance * slackPerMetre * 2, Slack * ShadowSlack) / scale), material, world, bounds), 0);
+            (isStill ? StillShadowCasters : ShadowCasters).Add(
+                new(detail.Pick(mesh, MathF.Max(distance * slackPerMetre * 2, Slack * ShadowSlack) / scale), material, world, bounds), 0);
         if (!Sees(bounds))
             return;
 
@@ -139,7 +149,8 @@ public sealed class DrawList
     }
 
     /// <summary>Puts the small things of a queue that are drawn alike into one mesh, made anew for each picture.</summary>
-    public void MergeSmallThings(DrawQueue queue) => (queue == ShadowCasters ? shadowBatcher : batcher).Gather(queue);
+    public void MergeSmallThings(DrawQueue queue) =>
+        (queue == ShadowCasters || queue == StillShadowCasters ? shadowBatcher : batcher).Gather(queue);
 
     private static Bounds ReachOf(in DrawLight lamp) => Bounds.Around(lamp.Position, new Vector3(2 * lamp.Range));
 

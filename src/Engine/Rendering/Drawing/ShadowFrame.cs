@@ -9,8 +9,11 @@ public static class ShadowFrame
     /// <summary>From the nearest thing that casts a shadow to the farthest that takes one.</summary>
     public const float Depth = 140;
 
-    /// <summary>The square moves in steps of 1/256 of its side, whole texels of any map in use, so shadows never crawl.</summary>
-    private const float Step = 2 * Reach / 256;
+    /// <summary>
+    /// The square moves in steps of 1/16 of its side: whole texels of any map in use, so shadows never crawl, and few enough
+    /// that the still things' shadows are drawn anew only every few metres.
+    /// </summary>
+    private const float Step = 2 * Reach / 16;
 
     /// <summary>Puts every point outside the map.</summary>
     internal static Matrix4x4 Nowhere => Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(2, 2, 2);
