@@ -10,9 +10,13 @@ internal sealed unsafe class ShadowPass
 {
     public const int Unit = 1;
 
+    private const int StillUnit = 2;
+
     private readonly GL gl;
     private readonly MeshDrawer meshes;
     private readonly ShaderProgram program;
+    private readonly ShaderProgram copy;
+    private readonly uint noVertices;
     private readonly int placementLocation;
     private readonly uint framebuffer;
     private readonly uint stillFramebuffer;
@@ -23,13 +27,17 @@ internal sealed unsafe class ShadowPass
         (this.gl, this.meshes, Size) = (gl, meshes, size);
         program = new ShaderProgram(gl, "", "Shadow");
         placementLocation = program["placement"];
+        copy = new ShaderProgram(gl, "#define COPY\n", "Shadow");
+        copy.Use();
+        gl.Uniform1(copy["still"], StillUnit);
+        noVertices = gl.GenVertexArray();
 
         // Wrapping is cheaper than clamping, and shadows have faded out before the edge.
         framebuffer = DepthTarget(Unit, TextureMinFilter.Linear, TextureWrapMode.Repeat);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode,
             (int)TextureCompareMode.CompareRefToTexture);
-        stillFramebuffer = DepthTarget(0, TextureMinFilter.Nearest, TextureWrapMode.ClampToEdge);
-        gl.BindTexture(TextureTarget.Texture2D, 0);
+        stillFramebuffer = DepthTarget(StillUnit, TextureMinFilter.Nearest, TextureWrapMode.ClampToEdge);
+        gl.ActiveTexture(TextureUnit.Texture0);
     }
 
     public int Size { get; }
@@ -40,38 +48,48 @@ internal sealed unsafe class ShadowPass
     public void Draw(DrawList list)
     {
         gl.SetBlend(Blend.Opaque);
-        gl.Enable(EnableCap.CullFace);
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.5f, 0);
-        program.Use();
-
         if (NeedsStill(list))
         {
-            DrawCasters(stillFramebuffer, list.StillShadowCasters, list.SunProjection);
+            DrawCasters(stillFramebuffer, list.StillShadowCasters, list.SunProjection, clears: true);
             stillDrawn = list.StillShadows;
         }
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stillFramebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        CopyStill();
         DrawCasters(framebuffer, list.ShadowCasters, list.SunProjection, clears: false);
-        gl.Disable(EnableCap.PolygonOffsetFill);
 
         // Hands the map to a software rasteriser's other threads before this one turns to the scene.
         gl.Flush();
     }
 
-    private void DrawCasters(uint target, DrawQueue casters, in Matrix4x4 sunProjection, bool clears = true)
+    private void DrawCasters(uint target, DrawQueue casters, in Matrix4x4 sunProjection, bool clears)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Viewport(0, 0, (uint)Size, (uint)Size);
         if (clears)
             gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 0);
+        program.Use();
         for (var i = 0; i < casters.Count; i++)
         {
             // One product here saves one for every corner that the rasteriser shades on this thread.
             gl.SetMatrix(placementLocation, casters[i].World * sunProjection);
             meshes.Draw(casters[i].Mesh);
         }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>Starts the map from the still things' depth: a triangle over it, which the rasteriser's threads fill in.</summary>
+    private void CopyStill()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Size, (uint)Size);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthFunc(DepthFunction.Always);
+        copy.Use();
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     private uint DepthTarget(int unit, TextureMinFilter filter, TextureWrapMode wrap)

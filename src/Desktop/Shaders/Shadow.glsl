@@ -1,4 +1,13 @@
+#ifdef COPY
 #ifdef VERTEX
+// One triangle over the whole map.
+void main() { gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 0, 1); }
+#else
+uniform sampler2D still;
+
+void main() { gl_FragDepth = texelFetch(still, ivec2(gl_FragCoord.xy), 0).r; }
+#endif
+#elif defined(VERTEX)
 layout(location = 0) in vec3 position;
 uniform mat4 placement; // from the model to the sun's view
 
