@@ -67,6 +67,10 @@ internal sealed class SceneTree
         GC.Collect();
         SceneName = name;
         Scene.Build(build);
+
+        // Building leaves much garbage behind it. Compacting it away while the load screen is still up, and handing its memory
+        // back to the system, keeps the new world from starting out at the load's peak.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Destroys every object, those kept across scenes too, so that no manager holds on to a run that has ended.</summary>
