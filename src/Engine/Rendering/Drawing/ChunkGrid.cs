@@ -7,8 +7,11 @@ internal sealed class ChunkGrid
 
     private readonly Dictionary<ChunkKey, Chunk> chunks = [];
 
+    /// <summary>Counts for every grid, so that a new run's grid never repeats a version of an ended one.</summary>
+    private static int lastVersion;
+
     /// <summary>Changes whenever a mesh joins or leaves a chunk.</summary>
-    public int Version { get; private set; }
+    public int Version { get; private set; } = Interlocked.Increment(ref lastVersion);
 
     public IEnumerable<Material> Materials => chunks.Keys.Select(key => key.Material);
 
@@ -21,14 +24,14 @@ internal sealed class ChunkGrid
         if (!chunks.TryGetValue(key, out var chunk))
             chunks[key] = chunk = new Chunk(key);
         chunk.Add(renderer);
-        Version++;
+        Version = Interlocked.Increment(ref lastVersion);
         return chunk;
     }
 
     public void Leave(Chunk chunk, MeshRenderer renderer)
     {
         chunk.Remove(renderer);
-        Version++;
+        Version = Interlocked.Increment(ref lastVersion);
         if (chunk.IsEmpty)
             chunks.Remove(chunk.Key);
     }
