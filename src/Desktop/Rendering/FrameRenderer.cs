@@ -101,9 +101,13 @@ internal sealed class FrameRenderer
     {
         runtime.Stage.Collect(camera, into);
         if (into.IsOutdoors)
+        {
             into.MergeSmallThings(into.ShadowCasters);
-        if (into.IsOutdoors && shadows.NeedsStill(into))
-            into.MergeSmallThings(into.StillShadowCasters);
+
+            // The still things' shadows are merged only for a picture that draws them anew.
+            if (shadows.NeedsStill(into))
+                into.MergeSmallThings(into.StillShadowCasters);
+        }
         into.MergeSmallThings(into.Opaque);
         into.MergeSmallThings(into.Distant);
     }
