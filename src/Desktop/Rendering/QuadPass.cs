@@ -31,13 +31,22 @@ internal sealed class QuadPass
 
         gl.SetBlend(Blend.Alpha);
         gl.Disable(EnableCap.CullFace);
+        pictures.Program.Use();
+        gl.SetMatrix(pictures.Projection, projection);
+        glyphs.Program.Use();
+        gl.SetMatrix(glyphs.Projection, projection);
+
+        // Each change of state costs a software rasteriser's drawing thread, so only what changes is set.
+        var (isGlyphs, texture, clipped) = (true, (Texture?)null, false);
         foreach (var batch in quads.Batches)
         {
-            var shader = batch.IsGlyphs ? glyphs : pictures;
-            shader.Program.Use();
-            gl.SetMatrix(shader.Projection, projection);
-            textures[batch.Texture].Bind();
-            gl.Switch(EnableCap.ScissorTest, batch.Clip is not null);
+            if (batch.IsGlyphs != isGlyphs)
+                (batch.IsGlyphs ? glyphs : pictures).Program.Use();
+            if (batch.Texture != texture)
+                textures[batch.Texture].Bind();
+            if (batch.Clip is not null != clipped)
+                gl.Switch(EnableCap.ScissorTest, batch.Clip is not null);
+            (isGlyphs, texture, clipped) = (batch.IsGlyphs, batch.Texture, batch.Clip is not null);
             if (batch.Clip is { } clip)
             {
                 var (min, size) = (Vector2.Round(clip.Min),
