@@ -47,6 +47,18 @@ public class DrawingTests : CanvasTest
     }
 
     [Theory]
+    [InlineData(FontWeight.Heavy)]
+    [InlineData(FontWeight.Text)]
+    public void A_fonts_atlas_is_a_mask_that_is_white_wherever_it_has_ink(FontWeight weight)
+    {
+        var atlas = Font.Of(weight).Atlas;
+
+        Assert.True(atlas.IsMask);
+        Assert.All(atlas.Pixels!.Distinct(), pixel => Assert.Equal((pixel >> 24) * 0x01010101, pixel));
+        Assert.Contains(atlas.Pixels!, pixel => pixel != 0);
+    }
+
+    [Theory]
     [InlineData("Short", false, 1)]
     [InlineData("A line far too long for its label", false, 1)]
     [InlineData("Words <color=#FF0000>that</color> must be wrapped", true, 2)]

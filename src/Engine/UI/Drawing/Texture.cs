@@ -17,6 +17,9 @@ public sealed class Texture
 
     public int Height { get; }
 
+    /// <summary>Whether every pixel is white at some coverage, as in a font's atlas, so that one byte of it is enough to keep.</summary>
+    public bool IsMask { get; init; }
+
     /// <summary>Premultiplied sRGB with red in the lowest byte, bottom row first. Null for a camera's target.</summary>
     public uint[]? Pixels => paint is null ? null : painted ??= paint();
 

@@ -32,7 +32,7 @@ internal sealed unsafe class Font
         CapHeight = top * emsPerUnit;
 
         PackGlyphs();
-        Atlas = new Texture(AtlasSize, AtlasSize, PaintAtlas);
+        Atlas = new Texture(AtlasSize, AtlasSize, PaintAtlas) { IsMask = true };
     }
 
     public Texture Atlas { get; }
