@@ -97,8 +97,9 @@ internal sealed unsafe class ShadowPass
         var map = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(TextureTarget.Texture2D, map);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)Size, (uint)Size, 0,
-            PixelFormat.DepthComponent, PixelType.Float, null);
+        // Sixteen bits resolve 2 mm over the map's depth, well within the bias that keeps surfaces from shadowing themselves.
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)Size, (uint)Size, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         GpuTexture.SetSampling(gl, filter, wrap);
 
         var target = gl.GenFramebuffer();
