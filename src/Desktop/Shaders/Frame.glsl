@@ -45,3 +45,7 @@ float clearness(float metres) {
   return left * (0.6 + 0.4 * left);
 }
 
+#ifdef VERTEX
+// A corner of one triangle that covers the whole target, for a draw of three vertices from no buffer.
+vec2 coverCorner() { return vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0; }
+#endif

@@ -1,7 +1,6 @@
 #ifdef COPY
 #ifdef VERTEX
-// One triangle over the whole map.
-void main() { gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 0, 1); }
+void main() { gl_Position = vec4(coverCorner(), 0, 1); }
 #else
 uniform sampler2D still;
 

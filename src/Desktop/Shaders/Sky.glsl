@@ -3,7 +3,7 @@ out vec3 ray;
 
 // One triangle over the whole picture, as far away as can be.
 void main() {
-  vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0;
+  vec2 corner = coverCorner();
   ray = viewForward + viewRight * corner.x + viewUp * corner.y;
   gl_Position = vec4(corner, 1, 1);
 }
