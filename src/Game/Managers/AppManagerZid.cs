@@ -70,5 +70,9 @@ public sealed class AppManagerZid : Singleton<AppManagerZid>
     {
         if (Keyboard.WasPressed(Key.M))
             GUIController.Ins.Open<MapGUINox>();
+
+        // Escape closes the window in front, as its close button would, or else pauses play.
+        if (Keyboard.WasPressed(Key.Escape) && !GUIController.Ins.PressClose() && !BasePopupGUI.HasOpeningPopup)
+            GUIController.Ins.SceneObject.GetInChildren<PlayGUIZid>()?.Pause();
     }
 }

@@ -154,6 +154,36 @@ public sealed class PopupTests : ThingTest
     }
 
     [Fact]
+    public void Escape_pauses_play_then_closes_only_the_window_in_front_and_never_one_without_a_close_button()
+    {
+        Play();
+        Game.Await(() => Pointers.CanClick(GameSession.Shown<PlayGUIZid>()!.pauseButton), "the pause button");
+        Game.Tap(Key.Escape);
+        Game.AwaitScreen<SettingGUIZid>();
+        Assert.True(QelEManager.Ins.IsPaused);
+
+        Game.Pass(0.5f);
+        Game.Tap(Key.M);
+        Game.Pass(0.5f);
+        Game.Tap(Key.Escape);
+        Game.Pass(0.5f);
+        Assert.Null(GameSession.Shown<MapGUINox>());
+        Assert.NotNull(GameSession.Shown<SettingGUIZid>());
+
+        Game.Tap(Key.Escape);
+        Game.RunUntilInPlay();
+        Assert.False(QelEManager.Ins.IsPaused);
+
+        Player.Die("spikes", canRevive: true);
+        var death = Game.AwaitScreen<RipGUIZid>();
+        Game.Pass(0.5f);
+        Game.Tap(Key.Escape);
+        Game.Pass(0.5f);
+        Assert.True(death.IsLive);
+        Assert.Null(GameSession.Shown<SettingGUIZid>());
+    }
+
+    [Fact]
     public void The_map_is_empty_until_the_worlds_are_known_and_then_leads_to_any_room()
     {
         Launch(new OutsideServices());

@@ -25,7 +25,10 @@ public class Button : Control, IClickHandler
 
     public virtual void OnPointerUp(PointerEvent pointer) => isHeld = false;
 
-    public virtual void OnPointerClick(PointerEvent pointer)
+    public virtual void OnPointerClick(PointerEvent pointer) => Press();
+
+    /// <summary>Does what a click does, for a key that stands for the button.</summary>
+    public void Press()
     {
         if (IsUsable)
             Clicked?.Invoke();

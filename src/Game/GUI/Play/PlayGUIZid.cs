@@ -18,6 +18,13 @@ public sealed class PlayGUIZid : BaseGUI
         anim.group.Alpha = isShowing ? 1 : 0;
     }
 
+    /// <summary>Pauses as the pause button would, if a click could reach it now.</summary>
+    public void Pause()
+    {
+        if (Pointers.CanClick(pauseButton))
+            pauseButton.Press();
+    }
+
     protected override void OnStart()
     {
         pauseButton.Clicked += () => GUIController.Ins.Open<SettingGUIZid>();

@@ -27,6 +27,15 @@ public sealed class GUIController : AutoInstantiateSingletonQel<GUIController>
         return gui;
     }
 
+    /// <summary>Presses a close button that a click could reach, which is one of the screen in front. False if there is none.</summary>
+    public bool PressClose()
+    {
+        var button = SceneObject.GetAllInChildren<BasePopupGUI>().SelectMany(popup => popup.closeButtons)
+            .FirstOrDefault(Pointers.CanClick);
+        button?.Press();
+        return button is not null;
+    }
+
     public void HideAllGUI()
     {
         // A close callback may open a screen that is not in the cache yet.
