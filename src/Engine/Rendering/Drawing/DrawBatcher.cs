@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine;
 
 /// <summary>
@@ -10,35 +8,52 @@ internal sealed class DrawBatcher(bool forShadows)
 {
     private const int MostVertices = 256;
 
-    private readonly Dictionary<(Material? Material, bool IsLampLit), int> groups = [];
-    private readonly List<Batch> batches = [];
-    private int used;
+    /// <summary>Pictures that a batch is kept for after its last use, before its mesh goes.</summary>
+    private const int FramesKept = 120;
 
-    public void BeginFrame() => used = 0;
+    /// <summary>
+    /// A batch stays with its queue and look, so that its mesh keeps the room that it needs from one picture to the next.
+    /// Handed round, it would grow and shrink with each new owner, and every copy of a large one would litter the large
+    /// object heap, which only a full collection clears.
+    /// </summary>
+    private readonly Dictionary<(DrawQueue Queue, Material? Material, bool IsLampLit), Batch> batches = [];
+
+    private readonly List<Batch> gathered = [];
+    private readonly List<(DrawQueue, Material?, bool)> unused = [];
+    private DrawQueue? gathering;
+    private int gatherings;
+    private int frame;
+
+    public void BeginFrame()
+    {
+        if (++frame % FramesKept == 0)
+            DropUnused();
+    }
 
     public void Gather(DrawQueue queue)
     {
-        groups.Clear();
-        var first = used;
+        (gathering, gatherings) = (queue, gatherings + 1);
+        gathered.Clear();
         for (var i = 0; i < queue.Count; i++)
             Count(queue[i]);
-        foreach (var batch in CollectionsMarshal.AsSpan(batches)[first..used])
+        foreach (var batch in gathered)
         {
             if (batch.Members > 1)
                 batch.Mesh.Fit(batch.Vertices, batch.Indices);
         }
         queue.Keep(this);
-        foreach (var batch in CollectionsMarshal.AsSpan(batches)[first..used])
+        foreach (var batch in gathered)
         {
             if (batch.Members > 1)
                 queue.Replace(batch.Slot, batch.Item with { Mesh = batch.Mesh, World = Matrix4x4.Identity, Bounds = batch.Bounds });
         }
+        gathering = null;
     }
 
     /// <summary>False for an item that has gone into a batch, unless it is the first, whose place the batch takes.</summary>
     public bool Keeps(in DrawItem item, int slot)
     {
-        if (!IsSmall(item) || batches[groups[KeyOf(item)]] is not { Members: > 1 } batch)
+        if (!IsSmall(item) || batches[KeyOf(item)] is not { Members: > 1 } batch)
             return true;
 
         if (batch.Slot < 0)
@@ -56,26 +71,45 @@ internal sealed class DrawBatcher(bool forShadows)
 
     private static bool IsSmall(in DrawItem item) => item.Mesh.Vertices.Length <= MostVertices;
 
-    private (Material?, bool) KeyOf(in DrawItem item) => forShadows ? (null, false) : (item.Material, item.IsLampLit);
+    private (DrawQueue, Material?, bool) KeyOf(in DrawItem item) =>
+        forShadows ? (gathering!, null, false) : (gathering!, item.Material, item.IsLampLit);
 
     private void Count(in DrawItem item)
     {
         if (!IsSmall(item))
             return;
         var key = KeyOf(item);
-        if (!groups.TryGetValue(key, out var index))
+        if (!batches.TryGetValue(key, out var batch))
+            batches[key] = batch = new Batch();
+        if (batch.Gathering != gatherings)
         {
-            if (used == batches.Count)
-                batches.Add(new Batch());
-            batches[used].Begin();
-            groups[key] = index = used++;
+            batch.Begin(gatherings, frame);
+            gathered.Add(batch);
         }
-        batches[index].Count(item.Mesh);
+        batch.Count(item.Mesh);
+    }
+
+    /// <summary>Lets go of the batches of looks that have not been drawn for a while, such as those of a world that has gone.</summary>
+    private void DropUnused()
+    {
+        unused.Clear();
+        foreach (var (key, batch) in batches)
+        {
+            if (frame - batch.LastUsed > FramesKept)
+                unused.Add(key);
+        }
+        foreach (var key in unused)
+            batches.Remove(key);
+        unused.Clear();
     }
 
     private sealed class Batch
     {
         public Mesh Mesh { get; } = new() { IsFleeting = true };
+
+        public int Gathering { get; private set; }
+
+        public int LastUsed { get; private set; }
 
         public int Members { get; private set; }
 
@@ -89,9 +123,9 @@ internal sealed class DrawBatcher(bool forShadows)
 
         public int Indices { get; private set; }
 
-        public void Begin()
+        public void Begin(int gathering, int frame)
         {
-            (Members, Slot, Vertices, Indices) = (0, -1, 0, 0);
+            (Gathering, LastUsed, Members, Slot, Vertices, Indices) = (gathering, frame, 0, -1, 0, 0);
             Mesh.Clear();
         }
 
