@@ -21,16 +21,24 @@ internal sealed class ScenePass(GL gl, MeshDrawer meshes, Quality quality)
     private readonly ShaderProgram particles = new(gl, "", "Particles");
     private readonly uint noVertices = gl.GenVertexArray();
 
-    /// <summary>Draws nothing with every shader that a world needs, as drivers finish compiling one only at its first use.</summary>
+    /// <summary>
+    /// Draws nothing with every shader that a world needs, as drivers finish compiling one only at its first use, and lets go
+    /// of those that only the worlds before needed: each holds a megabyte or more of the driver's memory.
+    /// </summary>
     public void Prepare(Stage stage)
     {
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(0, 0, 0, 0);
         bool[] lampChoices = stage.HasLights ? [false, true] : [false];
-        var looks = from material in stage.Materials.Concat(Expected)
-                    from isLampLit in lampChoices
-                    select (SurfaceShader.Variant.For(material, isLampLit), material.Blend);
-        foreach (var (variant, blend) in looks.Distinct())
+        var looks = (from material in stage.Materials.Concat(Expected)
+                     from isLampLit in lampChoices
+                     select (SurfaceShader.Variant.For(material, isLampLit), material.Blend)).Distinct().ToList();
+        foreach (var unneeded in shaders.Keys.Except(looks.Select(look => look.Item1)).ToList())
+        {
+            shaders[unneeded].Program.Dispose();
+            shaders.Remove(unneeded);
+        }
+        foreach (var (variant, blend) in looks)
         {
             ShaderFor(variant).Program.Use();
             gl.SetBlend(blend);

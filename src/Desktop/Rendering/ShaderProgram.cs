@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Desktop;
 
 /// <summary>A program linked from embedded files. Each file holds both stages, told apart by VERTEX and FRAGMENT.</summary>
-internal sealed class ShaderProgram
+internal sealed class ShaderProgram : IDisposable
 {
     private readonly GL gl;
     private readonly uint handle;
@@ -26,6 +26,8 @@ internal sealed class ShaderProgram
     public int this[string uniform] => gl.GetUniformLocation(handle, uniform);
 
     public void Use() => gl.UseProgram(handle);
+
+    public void Dispose() => gl.DeleteProgram(handle);
 
     private static string Read(string file)
     {
