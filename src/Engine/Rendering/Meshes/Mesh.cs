@@ -26,7 +26,7 @@ public sealed class Mesh
     internal bool IsFleeting { get; init; }
 
     /// <summary>Those that the <see cref="DetailPicker"/> has made so far, by level.</summary>
-    internal Mesh?[]? CoarserForms { get; set; }
+    internal CoarseForms? CoarserForms { get; set; }
 
     internal void Clear()
     {
