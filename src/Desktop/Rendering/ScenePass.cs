@@ -32,8 +32,8 @@ internal sealed class ScenePass(GL gl, MeshDrawer meshes, Quality quality)
         bool[] lampChoices = stage.HasLights ? [false, true] : [false];
         var looks = (from material in stage.Materials.Concat(Expected)
                      from isLampLit in lampChoices
-                     select (SurfaceShader.Variant.For(material, isLampLit), material.Blend)).Distinct().ToList();
-        foreach (var unneeded in shaders.Keys.Except(looks.Select(look => look.Item1)).ToList())
+                     select (Variant: SurfaceShader.Variant.For(material, isLampLit), material.Blend)).Distinct().ToList();
+        foreach (var unneeded in shaders.Keys.Except(looks.Select(look => look.Variant)).ToList())
         {
             shaders[unneeded].Program.Dispose();
             shaders.Remove(unneeded);

@@ -25,16 +25,12 @@ internal sealed class DetailPicker
     private readonly List<WeakReference<CoarseForms>> made = [];
     private int budget;
     private int frame;
-    private int nextSweep = FramesBetweenSweeps;
 
     public void BeginFrame()
     {
         budget = VerticesPerFrame;
-        frame++;
-        if (frame < nextSweep)
-            return;
-        nextSweep = frame + FramesBetweenSweeps;
-        DropUnwanted();
+        if (++frame % FramesBetweenSweeps == 0)
+            DropUnwanted();
     }
 
     /// <summary>The coarsest form of a mesh that is to hand and strays from it by no more than the tolerance.</summary>

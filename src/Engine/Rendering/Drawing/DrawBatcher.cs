@@ -92,7 +92,6 @@ internal sealed class DrawBatcher(bool forShadows)
     /// <summary>Lets go of the batches of looks that have not been drawn for a while, such as those of a world that has gone.</summary>
     private void DropUnused()
     {
-        unused.Clear();
         foreach (var (key, batch) in batches)
         {
             if (frame - batch.LastUsed > FramesKept)
