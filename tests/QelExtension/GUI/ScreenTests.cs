@@ -124,6 +124,22 @@ public class ScreenTests : CanvasTest
     }
 
     [Fact]
+    public void The_rating_popups_own_close_button_is_pressed_for_a_key_and_counts_as_declined()
+    {
+        List<int> ratings = [];
+        RateGUI.OnRate += ratings.Add;
+        GameExtensions.RateApp(() => { });
+        var popup = Scene.Find<RateGUI>()!;
+        Pass(0.5f);
+
+        Assert.True(GUIController.Ins.PressClose());
+        Pass(0.5f);
+        Assert.Equal([0], ratings);
+        Assert.False(popup.SceneObject.IsActive);
+        Assert.False(GUIController.Ins.PressClose());
+    }
+
+    [Fact]
     public void A_transition_blocks_the_pointer_until_it_lifts_and_calls_back_in_order_while_paused()
     {
         var transition = StockScreens.Transition(new SceneObject("Root").Transform);

@@ -12,6 +12,8 @@ public sealed class RateGUI : BasePopupGUI
 
     private bool rated;
 
+    public override IEnumerable<Button> Closers => closeButtons.Append(closeButton);
+
     /// <summary>The stars given, or 0 when the player declined.</summary>
     public static event Action<int>? OnRate;
 

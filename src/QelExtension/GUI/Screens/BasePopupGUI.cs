@@ -9,6 +9,9 @@ public abstract class BasePopupGUI : BaseGUI
 
     public static bool HasOpeningPopup => OpeningCount > 0;
 
+    /// <summary>Every button that closes it, for a key that stands for them: one that closes it its own way as well.</summary>
+    public virtual IEnumerable<Button> Closers => closeButtons;
+
     public override void Open()
     {
         base.Open();

@@ -30,7 +30,7 @@ public sealed class GUIController : AutoInstantiateSingletonQel<GUIController>
     /// <summary>Presses a close button that a click could reach, which is one of the screen in front. False if there is none.</summary>
     public bool PressClose()
     {
-        var button = SceneObject.GetAllInChildren<BasePopupGUI>().SelectMany(popup => popup.closeButtons)
+        var button = SceneObject.GetAllInChildren<BasePopupGUI>().SelectMany(popup => popup.Closers)
             .FirstOrDefault(Pointers.CanClick);
         button?.Press();
         return button is not null;
