@@ -76,7 +76,11 @@ public static class StockScreens
         arm.Transform.LocalAngles = new(0, 0, -135);
         var hand = arm.Moving(Tapping, At.Center(10, -78, 112));
         hand.Picture(Icons.Hand, At.Fill());
-        root.Label("Click the lit button, or press its key!", Types.Title, At.Center(0, 150, 880, 60));
+
+        // High up, on a plate of its own: the world's signs hang at head height, a little above the player, and would show
+        // through beneath the words.
+        root.Pill(At.Center(0, 250, 820, 78), Hues.Ink with { A = 0.9f })
+            .Label("Click the lit button, or press its key!", Types.Title, At.Fill(24, 0, 24, 0));
         return root.With(new ClickTutorial { root = root, mask = mask, handAnim = hand.Get<Animator>()! });
     }
 }
