@@ -1,4 +1,11 @@
-#ifdef FRAGMENT
+#ifdef VERTEX
+// Looked up a little off the surface, which keeps it from shadowing itself. The sun's view is flat, so this point may be
+// passed on from the corners as it is: a pixel then pays for three values instead of a matrix.
+vec3 shadowPointAt(vec3 position, vec3 offNormal) {
+  vec4 sunward = sunProjection * vec4(position + offNormal * (1.2 * shadowTexelMetres), 1);
+  return sunward.xyz * vec3(0.5, 0.5, 1) + vec3(0.5, 0.5, -1e-4);
+}
+#else
 uniform sampler2DShadow shadowMap;
 
 // Each tap blends four texels by itself. Shadows fade out towards the edge of the map.
@@ -19,13 +26,6 @@ float sunReaching(vec3 at) {
 #endif
   vec3 fromMiddle = abs(at - 0.5);
   return mix(sun, 1.0, saturate(max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z) * 12.0 - 5.0));
-}
-
-// Looked up a little off the surface, which keeps it from shadowing itself. Worked out here rather than passed on from
-// each corner, since a software rasteriser sets up every value passed for every triangle on the thread that draws.
-vec3 shadowPointAt(vec3 position, vec3 offNormal) {
-  vec4 sunward = sunProjection * vec4(position + offNormal * (1.2 * shadowTexelMetres), 1);
-  return sunward.xyz * vec3(0.5, 0.5, 1) + vec3(0.5, 0.5, -1e-4);
 }
 
 vec3 lit(vec3 color, vec3 position, vec3 normal, vec3 toEye, vec3 shadowPoint, float gloss) {

@@ -29,6 +29,9 @@ inside passed vec3 worldNormal;
 inside passed vec4 baseColor;
 inside passed float emission;
 passed vec2 patternPoint;
+#if LIT
+passed vec3 shadowPoint;
+#endif
 
 #ifdef VERTEX
 void main() {
@@ -41,6 +44,9 @@ void main() {
   baseColor = color * tint;
   emission = max(glow, finish.y);
   patternPoint = uv * placement.z + placement.xy;
+#if LIT
+  shadowPoint = shadowPointAt(worldPosition, worldNormal);
+#endif
   gl_Position = toClipSpace(viewProjection * vec4(worldPosition, 1));
 }
 #else
@@ -71,7 +77,7 @@ void main() {
 
   vec3 shown = color.rgb;
 #if LIT
-  shown = mix(lit(shown, worldPosition, normal, toEye, shadowPointAt(worldPosition, worldNormal), finish.x), shown, shine);
+  shown = mix(lit(shown, worldPosition, normal, toEye, shadowPoint, finish.x), shown, shine);
 #endif
   float alpha = max(color.a, finish.z);
   pixel = vec4(mix(airTowards(-toEye) * finish.w, shown, clearness(haze / nearness)) * alpha, alpha * finish.w);
