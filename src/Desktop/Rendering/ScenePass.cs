@@ -12,9 +12,6 @@ internal sealed class ScenePass(GL gl, MeshDrawer meshes, Quality quality)
         new() { Effect = SurfaceEffect.Hologram, Blend = Blend.Alpha },
         new() { Blend = Blend.Alpha },
         new() { Blend = Blend.Alpha, Emission = 1 },
-
-        // The arrows of a guide line, which shows up only once a step before it is done.
-        new() { Pattern = Pattern.Arrows, Blend = Blend.Alpha, Emission = 1 },
     ];
 
     private static readonly Mesh Speck = new MeshBuilder().Plane(default, Vector2.One, Color.Clear).Build();

@@ -20,8 +20,12 @@ public sealed class Stage
 
     public bool HasLights => Lights.Count > 0;
 
-    /// <summary>The materials of all that is switched on, in sight or not, so that a renderer can get ready for them.</summary>
-    public IEnumerable<Material> Materials => loose.Select(renderer => renderer.Material).Concat(Chunks.Materials).Distinct();
+    /// <summary>
+    /// The materials of all in the scene, in sight or not and switched on or not, so that a renderer can get ready for them
+    /// before they come into play.
+    /// </summary>
+    public IEnumerable<Material> Materials =>
+        Scene.FindAll<Renderer>(includeInactive: true).Select(renderer => renderer.Material).Concat(Chunks.Materials).Distinct();
 
     /// <summary>Fills a list with what a camera sees.</summary>
     public void Collect(Camera camera, DrawList list)

@@ -54,6 +54,20 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
+    public void The_materials_include_those_of_things_switched_off_that_may_come_into_play()
+    {
+        var (shown, waiting) = (new Material { Pattern = Pattern.Tiles }, new Material { Pattern = Pattern.Arrows });
+        Spawn(new MeshRenderer { Mesh = Cube, Material = shown });
+        var parent = new SceneObject("Parent");
+        parent.Child("Waiting").Add(new LineRenderer { Material = waiting });
+        parent.SetActive(false);
+        Draw();
+
+        Assert.Contains(shown, Runtime.Stage.Materials);
+        Assert.Contains(waiting, Runtime.Stage.Materials);
+    }
+
+    [Fact]
     public void What_is_out_of_sight_is_not_drawn_but_may_still_cast_a_shadow()
     {
         Spawn(new MeshRenderer { Mesh = Cube }, at: new(0, 12, -5));
