@@ -15,12 +15,13 @@ public class LimitedInventory : InventoryData
     public string TIME_START_COUNT_DOWN_KEY => "TIME_START_COUNT_DOWN_KEY" + ID;
 
     /// <summary>When the running period began.</summary>
+    // Stored to the tick: a start rounded to the second would let a unit arrive up to a second early.
     public DateTime TimeStartCountDownHeart
     {
-        get => DateTime.TryParse(Preferences.GetString(TIME_START_COUNT_DOWN_KEY), CultureInfo.InvariantCulture, out var start)
+        get => DateTime.TryParse(Preferences.GetString(TIME_START_COUNT_DOWN_KEY), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var start)
             ? start
             : Time.LocalDate;
-        set => Preferences.SetString(TIME_START_COUNT_DOWN_KEY, value.ToString(CultureInfo.InvariantCulture));
+        set => Preferences.SetString(TIME_START_COUNT_DOWN_KEY, value.ToString("O", CultureInfo.InvariantCulture));
     }
 
     /// <summary>Adds the units that have fallen due and gives the seconds until the next.</summary>

@@ -32,6 +32,16 @@ public sealed class InventoryTests : EngineTest
         Assert.Equal((false, 40, 3), (hearts.TryConsume(4), hearts.Refill(), hearts.Quantity));
     }
 
+    [Fact]
+    public void A_unit_falls_due_only_once_its_whole_period_has_passed_to_the_fraction_of_a_second()
+    {
+        Host.LocalDate = new DateTime(2030, 6, 15, 12, 0, 0, 900, DateTimeKind.Local);
+        Assert.True(hearts.TryConsume(1));
+        Host.LocalDate += TimeSpan.FromSeconds(59.5);
+
+        Assert.Equal((1, 4), (hearts.Refill(), hearts.Quantity));
+    }
+
     [Theory]
     [InlineData(2, "5/5")]
     [InlineData(0, "3/5")]
