@@ -15,7 +15,8 @@ public sealed class InventoryBar : Component
     /// <summary>Only plays the fly-in; the caller adds the quantity.</summary>
     public void Get(Vector3 position, int quantities, Action? complete) => getPointBar.Get(RewardIcons, position, stepFinish: null, () =>
     {
-        AudioManager.Ins.PlaySFX(getSound);
+        if (AudioManager.HasInstance)
+            AudioManager.Ins.PlaySFX(getSound);
         complete?.Invoke();
         UpdateQuantities();
     });
