@@ -26,17 +26,53 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>A colour from 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
-    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
+    /// <summary>Reads an HTML colour code: "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or a basic colour name.</summary>
     public static bool TryParse(string? text, out Color color)
     {
-        color = default;
-        if (text is not ['#', ..] || text.Length is not (7 or 9)
-            || !uint.TryParse(text.AsSpan(1), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bits))
+        var named = text is [not '#', ..] ? Named(text) : null;
+        color = named ?? default;
+        if (text is not ['#', .. var digits])
+            return named is not null;
+        if (digits.Length is not (3 or 4 or 6 or 8)
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bits))
             return false;
 
-        color = text.Length == 7 ? Hex(bits) : Hex(bits >> 8, (bits & 255) / 255f);
+        // A short code gives each digit twice: "#F80" is "#FF8800".
+        if (digits.Length <= 4)
+            bits = Widen(bits, digits.Length);
+        color = digits.Length is 3 or 6 ? Hex(bits) : Hex(bits >> 8, (bits & 255) / 255f);
         return true;
     }
+
+    private static uint Widen(uint nibbles, int count)
+    {
+        var bits = 0u;
+        for (var i = count - 1; i >= 0; i--)
+            bits = bits << 8 | (nibbles >> 4 * i & 15) * 17;
+        return bits;
+    }
+
+    private static Color? Named(string name) => name.ToLowerInvariant() switch
+    {
+        "black" => Black,
+        "white" => White,
+        "red" => Red,
+        "green" => Hex(0x008000),
+        "blue" => Blue,
+        "yellow" => Yellow,
+        "cyan" or "aqua" => Cyan,
+        "magenta" or "fuchsia" => Magenta,
+        "gray" or "grey" => Hex(0x808080),
+        "silver" => Hex(0xC0C0C0),
+        "maroon" => Hex(0x800000),
+        "purple" => Hex(0x800080),
+        "lime" => Hex(0x00FF00),
+        "olive" => Hex(0x808000),
+        "navy" => Hex(0x000080),
+        "teal" => Hex(0x008080),
+        "orange" => Hex(0xFFA500),
+        _ => null,
+    };
 
     public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
 

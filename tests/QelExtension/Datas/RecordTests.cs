@@ -17,6 +17,8 @@ public sealed class RecordTests : EngineTest
     [Theory]
     [InlineData("")]
     [InlineData("#nothex")]
+    [InlineData("#12345")]
+    [InlineData("rouge")]
     [InlineData("{\"value\":\"soon\"}")]
     [InlineData("{\"value\":4611686018427387903}")]
     public void Stored_text_that_does_not_parse_yields_the_default(string text)
@@ -25,6 +27,21 @@ public sealed class RecordTests : EngineTest
 
         Assert.Equal(DateTime.UnixEpoch, PlayerPrefsExtension.GetDateTime("key", DateTime.UnixEpoch));
         Assert.Equal(Color.Cyan, PlayerPrefsExtension.GetColor("key", Color.Cyan));
+    }
+
+    [Theory]
+    [InlineData("#F80", "#FF8800FF")]
+    [InlineData("#f808", "#FF880088")]
+    [InlineData("#FF8800", "#FF8800FF")]
+    [InlineData("#FF880080", "#FF880080")]
+    [InlineData("red", "#FF0000FF")]
+    [InlineData("Navy", "#000080FF")]
+    [InlineData("grey", "#808080FF")]
+    public void A_colour_reads_back_from_any_html_colour_code(string text, string stored)
+    {
+        Preferences.SetString("key", text);
+
+        Assert.Equal(stored, PlayerPrefsExtension.GetColor("key", Color.Cyan).ToHexaCode());
     }
 
     [Fact]
