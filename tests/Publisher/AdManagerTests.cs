@@ -123,6 +123,9 @@ public sealed class AdManagerTests : PublisherTest
     [InlineData("not JSON", 7)]
     [InlineData("null", 7)]
     [InlineData("""{"MaxClickBanner":"many"}""", 7)]
+    [InlineData("""{"MaxClickBanner":9.0}""", 9)]
+    [InlineData("""{"MaxClickBanner":8.6,"IsShowBanner":false}""", 9)]
+    [InlineData("""{"MaxClickBanner":1e12}""", 7)]
     public void Remote_settings_replace_the_saved_ones_only_when_they_are_a_settings_record(string text, int expected)
     {
         Preferences.SetString("Settings", """{"MaxClickBanner":7}""");

@@ -5,7 +5,7 @@ namespace QelExtension;
 /// <summary>Typed access to the preference store. The encodings are fixed: one build must read what the last one wrote.</summary>
 public static class PlayerPrefsExtension
 {
-    private static readonly JsonSerializerOptions ByFields = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+    private static readonly JsonSerializerOptions ByFields = new() { IncludeFields = true, IgnoreReadOnlyProperties = true, Converters = { new WholeNumberJson() } };
 
     public static void SetBool(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
 
