@@ -87,6 +87,7 @@ public sealed class RotatorZid : Component
         Refocus(smooth: false);
         UpdateRotateStrength(DataManagerZid.Ins.SensitiveSeting);
         DataManagerZid.OnChangeSensitive += UpdateRotateStrength;
+        GameplayManagerZid.OnRestart += () => UpdateRotateStrength(DataManagerZid.Ins.SensitiveSeting);
     }
 
     protected override void OnUpdate() => Transform.Position = followPoint.Position;

@@ -80,6 +80,7 @@ public sealed class VirtualCameraControllerZid : Singleton<VirtualCameraControll
     {
         UpdateFovSetting(DataManagerZid.Ins.FOVSeting);
         DataManagerZid.OnChangeFOV += UpdateFovSetting;
+        GameplayManagerZid.OnRestart += () => UpdateFovSetting(DataManagerZid.Ins.FOVSeting);
     }
 
     private void Shake(float magnitude, float seconds)

@@ -55,6 +55,19 @@ public sealed class PopupTests : ThingTest
         Assert.Null(GameSession.Shown<BasePopupGUI>());
     }
 
+    [Fact]
+    public void An_offer_with_no_gift_popup_is_logged_and_holds_nobody_up()
+    {
+        Play();
+        Game.Catalog.Remove("GUI/GiftGUIZid");
+        var finished = false;
+
+        BoosterManagerZid.Ins.ShowGetBooster(Boosters.Speed, () => finished = true);
+
+        Assert.True(finished);
+        Assert.Contains(Game.Lines, line => line.Text.Contains("Cant find GiftGUIZid"));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -145,12 +158,18 @@ public sealed class PopupTests : ThingTest
         Play();
         var settings = OpenSettings();
         Assert.Equal(1, The<SettingGroupZid>().fovSetting.Value);
+        var changes = 0;
+        DataManagerZid.OnChangeFOV += _ => changes++;
+        DataManagerZid.OnChangeSensitive += _ => changes++;
         Game.Click(settings.restartButton);
         Game.Click(Game.AwaitScreen<RestartGameGUIP>().restartGameButton);
         Game.RunUntilInPlay();
 
         Assert.Equal((0.5f, "0"), (The<SettingGroupZid>().fovSetting.Value, The<CoinBarZid>().coinText.Text));
         Assert.Single(Analytics.Named("restart_game"));
+        Assert.Equal((0, false, false), (changes, Preferences.Has("fov_seting"), Preferences.Has("sensitive_seting")));
+        var cameras = VirtualCameraControllerZid.Ins;
+        Assert.Equal(float.Lerp(cameras.minFOV, cameras.maxFOV, 0.5f), cameras.cameras[0].FieldOfView, 0.01f);
     }
 
     [Fact]

@@ -13,15 +13,23 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
 
     public float Value
     {
-        get;
+        get => value;
         set
         {
-            if (field == Maths.Clamp01(value))
+            if (this.value == Maths.Clamp01(value))
                 return;
-            field = Maths.Clamp01(value);
-            ShowValue();
-            Changed?.Invoke(field);
+            SetValueWithoutNotify(value);
+            Changed?.Invoke(this.value);
         }
+    }
+
+    private float value;
+
+    /// <summary>Shows a value that comes from elsewhere, such as the store, without handing it back to the listeners.</summary>
+    public void SetValueWithoutNotify(float value)
+    {
+        this.value = Maths.Clamp01(value);
+        ShowValue();
     }
 
     public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);

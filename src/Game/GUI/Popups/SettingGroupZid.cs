@@ -20,5 +20,10 @@ public sealed class SettingGroupZid : Component
 
     private static void OnSensitiveChange(float value) => Data.SensitiveSeting = value;
 
-    private void ShowStored() => (fovSetting.Value, sensitiveSetting.Value) = (Data.FOVSeting, Data.SensitiveSeting);
+    // Only shows: writing back what was just read would store it again, also into a store that a restart has just erased.
+    private void ShowStored()
+    {
+        fovSetting.SetValueWithoutNotify(Data.FOVSeting);
+        sensitiveSetting.SetValueWithoutNotify(Data.SensitiveSeting);
+    }
 }
