@@ -177,6 +177,24 @@ public sealed class EnemyTests : IDisposable
         EngineTest.AssertNear(new(0, 0, 24), brawler.Transform.Position, 0.3f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_blow_or_a_bomb_wound_up_at_the_player_still_comes_when_they_leave_during_the_wind_up(bool lobs)
+    {
+        var enemy = Launch(room => lobs ? room.Lobber([(0, 0, 24)]) : room.Brawler([(0, 0, 24)]));
+        PutAt((0, 0, lobs ? 16 : 22));
+        game.Await(() => enemy.Model.Animator.IsDoingAction, "a wind-up");
+
+        PutAt((-18, 0, 5));
+        game.Await(() => enemy.TargetPlayer is null, "the player out of reach", seconds: 0.3f);
+        Assert.True(enemy.Model.Animator.IsDoingAction);
+        if (lobs)
+            game.Await(() => Scene.Find<ThrowableBombZid>() is not null, "the bomb", seconds: 2);
+        else
+            game.Await(() => Hearts == 2, "the blow", seconds: 2);
+    }
+
     [Fact]
     public void A_knock_back_stops_at_a_wall_and_goes_nowhere_without_ground()
     {

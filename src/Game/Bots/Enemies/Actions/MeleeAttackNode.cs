@@ -11,14 +11,15 @@ public sealed class MeleeAttackNode : TargetNode
         {
             Transform.CharacterLook(target.Transform);
             enemy.StopMove();
-            enemy.Model.Animator.Action(ActionType.Attack, callback: Strike);
+            // The blow lands on the one it was aimed at, who may have left the area during the wind-up.
+            enemy.Model.Animator.Action(ActionType.Attack, callback: () => Strike(target));
         }
         return NodeState.Running;
     }
 
-    private void Strike()
+    private void Strike(PlayerZid target)
     {
-        if (!enemy.IsAlive || enemy.TargetPlayer is not { } target)
+        if (!enemy.IsAlive)
             return;
         enemy.DealDamage(target);
         AudioManager.Ins.PlaySFX(GameplayManagerZid.Ins.Configs.Audio.Bonk);

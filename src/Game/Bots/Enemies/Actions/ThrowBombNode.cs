@@ -16,15 +16,13 @@ public sealed class ThrowBombNode : TargetNode
     {
         enemy.Transform.Rotation = Transform.GetCharacterLookRotation(target.Transform);
         enemy.StopMove();
-        enemy.Model.Animator.Action(ActionType.Attack, callback: Throw);
+        // The bomb goes to the one it was aimed at, who may have left the area during the wind-up.
+        enemy.Model.Animator.Action(ActionType.Attack, callback: () => Throw(target));
         return NodeState.Running;
     }
 
-    private void Throw()
+    private void Throw(PlayerZid target)
     {
-        if (enemy.TargetPlayer is not { } target)
-            return;
-
         var bomb = PoolObjects.Spawn(bombPrefab, enemy.Transform.Parent);
         bomb.Transform.Position = enemy.Model.HandSlot.Position;
         var time = BombAim.FlightTime(Transform.Position, target, bombSpeed, minTimeJump);
