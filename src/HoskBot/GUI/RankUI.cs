@@ -9,12 +9,8 @@ public sealed class RankUI : Component
 
     public void UpdateRank() => rankItems.Display(ParkourBotManager.Ins.GetProfiles());
 
-    public void PushNotification(string name, bool connect)
-    {
-        // News from while the panel was hidden would be stale by the time it is seen.
-        if (SceneObject.IsActive)
-            PoolObjects.Spawn(connectText, Transform).Show(name, connect);
-    }
+    // Also while the panel is hidden: the toast's tweens run on, so it is gone by its own time either way.
+    public void PushNotification(string name, bool connect) => PoolObjects.Spawn(connectText, Transform).Show(name, connect);
 
     protected override void OnStart()
     {
