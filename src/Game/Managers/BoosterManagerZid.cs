@@ -76,8 +76,14 @@ public sealed class BoosterManagerZid : Singleton<BoosterManagerZid>
     /// <summary>Offers a gift for a video. <paramref name="finish"/> runs when the offer closes, taken or not.</summary>
     public void ShowAds(string id, string name, string desc, int price, Sprite? avatar, Action? success, Action? finish)
     {
+        // Without its template the controller has logged the miss; the caller goes on as after a declined offer.
+        if (GUIController.Ins.Open<GiftGUIZid>() is not { } gift)
+        {
+            finish?.Invoke();
+            return;
+        }
+
         isShowingAds = true;
-        var gift = GUIController.Ins.Open<GiftGUIZid>()!;
         gift.SetUp(id, name, desc, price, avatar, false, success);
 
         // Added, because two enemies can bring on the offer in one frame and both wait for its end.
