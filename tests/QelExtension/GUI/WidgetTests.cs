@@ -139,6 +139,42 @@ public class WidgetTests : CanvasTest
     }
 
     [Fact]
+    public void A_stock_bar_finishes_its_fly_in_and_shows_the_new_stock_with_no_audio_manager()
+    {
+        var tickets = new InventoryData { ID = "ticket" };
+        var bar = Canvas.With(new InventoryBar
+        {
+            data = tickets,
+            quantityText = Canvas.Label("0", Types.Figure, At.Sized(40)),
+            getPointBar = Canvas.FlyInto(Canvas.Picture(Icons.Coin, At.TopRight(0, 0, 40))),
+        });
+        Step();
+        var completed = false;
+
+        bar.Get(new(Middle, 0), 3, () => completed = true);
+        tickets.Quantity = 3;
+        Pass(2);
+
+        Assert.Equal((false, true, "3"), (AudioManager.HasInstance, completed, bar.quantityText.Text));
+    }
+
+    [Fact]
+    public void A_racer_toast_pushed_while_the_leaderboard_is_hidden_is_there_when_it_shows_and_leaves_on_time()
+    {
+        var board = Canvas.Leaderboard(At.TopLeft(0, 0, 200));
+        board.SceneObject.SetActive(false);
+
+        board.PushNotification("Ada", connect: true);
+        board.SceneObject.SetActive(true);
+        var toast = Assert.Single(board.SceneObject.GetAllInChildren<HoskBot.ConnectText>());
+        Assert.Equal("Ada Connected", toast.text.Text);
+
+        board.SceneObject.SetActive(false);
+        Pass(3);
+        Assert.True(toast.IsInPool);
+    }
+
+    [Fact]
     public void A_marker_stays_over_its_point_of_the_world_and_goes_with_it()
     {
         var camera = Spawn(new Camera());
@@ -156,6 +192,21 @@ public class WidgetTests : CanvasTest
         point.SceneObject.Destroy();
         Step(2);
         Assert.False(marker.Exists());
+    }
+
+    [Fact]
+    public void A_marker_follows_the_scene_s_main_camera_and_not_the_one_its_canvas_names()
+    {
+        var main = Spawn(new Camera());
+        Canvas.Camera = Spawn(new Camera { Target = Texture.Target(64, 64) }, at: new(5, 0, 0));
+        Canvas.With(new TransformFollowerManager { mainCavas = Canvas, worldFollowerParent = Canvas.Group("Markers", At.Fill()) });
+        var point = Spawn(new BasicFP
+        {
+            followerPrefab = Template.Of("Marker", () => ScreenKit.Piece(At.Sized(10)).With(new TransformFollowerUI())),
+        }, at: new(2, 1, 8));
+        Step(2);
+
+        AssertNear(main.WorldToScreen(new(2, 1, 8)).XY, point.Follower.Transform.Position.XY);
     }
 
     private sealed class Row : ItemView<char>;

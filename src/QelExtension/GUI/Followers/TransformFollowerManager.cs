@@ -29,6 +29,6 @@ public sealed class TransformFollowerManager : Singleton<TransformFollowerManage
         if (_mCamera.Exists())
             return;
         Log.Info("Get cam");
-        _mCamera = mainCavas.Camera ?? Camera.Main;
+        _mCamera = Camera.Main ?? mainCavas.Camera;
     }
 }
