@@ -23,6 +23,9 @@ public sealed class GameplayManagerZid : Singleton<GameplayManagerZid>
 
     public static event Action? OnRestart;
 
+    /// <summary>The player was put into a room: whatever was under way against them is aimed at nobody now.</summary>
+    public static event Action? OnPlacePlayer;
+
     public PlayerZid Player => player;
 
     public GameConfigsZid Configs => configs;
@@ -69,6 +72,7 @@ public sealed class GameplayManagerZid : Singleton<GameplayManagerZid>
         room.Save();
         player.SetPosition(room.StartPoint.standPoint);
         player.Rotator.Look(room.StartPoint.lookPoint);
+        OnPlacePlayer?.Invoke();
         Log.Info("Go: " + room.StartPoint.lookPoint.SceneObject.Name);
     }
 

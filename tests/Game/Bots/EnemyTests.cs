@@ -6,6 +6,9 @@ namespace Tests;
 /// <summary>Each kind of enemy in the real game, on a wide floor whose middle is 24 m ahead of the checkpoint.</summary>
 public sealed class EnemyTests : IDisposable
 {
+    /// <summary>Where the quiet room after the arena begins.</summary>
+    private static readonly Spot Haven = (0, 0, 100);
+
     private readonly TempFolder folder = new();
     private GameSession game = null!;
 
@@ -25,16 +28,34 @@ public sealed class EnemyTests : IDisposable
         Assert.Empty(game.Exceptions);
     }
 
-    private T Launch<T>(Func<Room, T> furnish)
+    public enum Way { Travel, Replay, Skip }
+
+    public enum Foe { Thrower, Constable }
+
+    /// <param name="haven">Whether a quiet room follows the arena.</param>
+    private T Launch<T>(Func<Room, T> furnish, bool haven = false)
     {
         T? made = default;
-        game = new GameSession(folder.Path, [new("Test", Theme.Harbour, new RoomPlan("Arena", room =>
+        var arena = new RoomPlan("Arena", room =>
         {
             room.Platform((0, 0, 24), (40, 40));
             made = furnish(room);
-        }))]);
+            if (haven)
+                room.Exit(Haven);
+        });
+        game = new GameSession(
+            folder.Path, [new("Test", Theme.Harbour, haven ? [arena, new RoomPlan("Haven", room => room.Platform(default, (8, 8)))] : [arena])]);
         game.RunUntilInPlay();
         return made!;
+    }
+
+    /// <summary>Closes the popup that reaching a room opens, and waits for play.</summary>
+    private void Leave<T>() where T : BaseGUI
+    {
+        game.AwaitScreen<T>();
+        game.Await(() => WayOut.Find() is not null, $"a way out of {typeof(T).Name}");
+        game.Click(WayOut.Find()!);
+        game.RunUntilInPlay();
     }
 
     private void PutAt(Spot spot) => Player.Mover.SetPosition(spot, Quaternion.Identity);
@@ -130,6 +151,68 @@ public sealed class EnemyTests : IDisposable
         Player.Health.Recover();
         game.Pass(8);
         Assert.Equal((3, null), (Hearts, Scene.Find<ThrowableBombZid>()));
+    }
+
+    [Theory]
+    [InlineData(Foe.Thrower, Way.Travel)]
+    [InlineData(Foe.Thrower, Way.Replay)]
+    [InlineData(Foe.Thrower, Way.Skip)]
+    [InlineData(Foe.Constable, Way.Travel)]
+    public void What_was_wound_up_in_the_arena_never_reaches_the_room_after_it(Foe foe, Way way)
+    {
+        Func<bool> isWindingUp = null!;
+        Launch(room =>
+        {
+            if (foe == Foe.Thrower)
+            {
+                var thrower = room.BombThrower([(0, 0, 30)], watches: ((0, 0, 24), (40, 4, 40)));
+                thrower.bombSpeed = 26;
+                isWindingUp = () => thrower.model.Animator.IsDoingAction;
+            }
+            else
+            {
+                var constable = room.Police([(0, 0, 24)]);
+                isWindingUp = () => constable.isAttacking;
+            }
+            return room;
+        }, haven: true);
+        var haven = DataManagerZid.Ins.Worlds.Datas[0].GetStage(1);
+        if (way == Way.Replay)
+        {
+            GameplayManagerZid.Ins.Go(haven);
+            Leave<SaveCollectionGUI>();
+        }
+        PutAt((0, 0, 18));
+        game.Await(() => isWindingUp(), "a wind-up");
+
+        if (way == Way.Travel)
+            GameplayManagerZid.Ins.Go(haven);
+        else
+        {
+            Player.Die("test", canRevive: false);
+            var popup = game.AwaitScreen<RipGUIZid>();
+            game.Click(way == Way.Replay ? popup.replayButton : popup.skipButton);
+        }
+        if (way != Way.Replay)
+            Leave<SaveCollectionGUI>();
+        game.Pass(6);
+
+        Assert.Equal(3, Hearts);
+        EngineTest.AssertNear(Haven, Player.Transform.Position, 0.05f);
+    }
+
+    [Fact]
+    public void A_bomb_in_flight_when_the_player_is_put_at_the_checkpoint_goes_off_harmlessly()
+    {
+        var thrower = Launch(room => room.BombThrower([(0, 0, 30)], watches: ((0, 0, 20), (40, 4, 44))));
+        PutAt((0, 0, 1.5f));
+        game.Await(() => Scene.Find<ThrowableBombZid>() is { Transform.Parent: var hand } && hand != thrower.model.HandSlot, "a throw");
+        var bomb = Scene.Find<ThrowableBombZid>()!;
+
+        GameplayManagerZid.Ins.GoToLastRoom();
+        Assert.True(bomb.IsInPool);
+        game.Pass(2.5f);
+        Assert.Equal(3, Hearts);
     }
 
     [Fact]

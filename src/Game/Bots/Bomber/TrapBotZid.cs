@@ -26,9 +26,21 @@ public abstract class TrapBotZid : BotZid<TrapBotZid>
         stateMachine = new(this, updateInterval);
         stateMachine.ChangeState<BomberIdleZid>();
         GameplayManagerZid.OnReplay += Revive;
+        GameplayManagerZid.OnPlacePlayer += StandDown;
     }
 
     protected override void Calculating() { }
 
-    protected override void OnDestroy() => GameplayManagerZid.OnReplay -= Revive;
+    protected override void OnDestroy()
+    {
+        GameplayManagerZid.OnReplay -= Revive;
+        GameplayManagerZid.OnPlacePlayer -= StandDown;
+    }
+
+    // One still out after a player who has been put somewhere else would follow them there.
+    private void StandDown()
+    {
+        if (SceneObject.ActiveSelf)
+            Revive();
+    }
 }

@@ -142,6 +142,7 @@ public class Enemy : Component
         health.OnDeath += Die;
         health.OnTakeDamage += KnockBack;
         PlayerZid.OnRevive += GoHome;
+        GameplayManagerZid.OnPlacePlayer += GoHome;
     }
 
     protected override void OnStart()
@@ -169,14 +170,18 @@ public class Enemy : Component
     protected override void OnDestroy()
     {
         PlayerZid.OnRevive -= GoHome;
+        GameplayManagerZid.OnPlacePlayer -= GoHome;
         waitTween?.Kill();
         pushTween?.Kill();
     }
 
+    // A blow or a throw wound up at the player's last life, or where they stood before, would land on them now.
     private void GoHome()
     {
-        if (IsAlive)
-            Init();
+        if (!IsAlive)
+            return;
+        Model.Animator.CancelAction();
+        Init();
     }
 
     private void KnockBack(Transform attacker, int hitPointsLeft)

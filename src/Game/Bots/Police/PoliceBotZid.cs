@@ -82,14 +82,26 @@ public class PoliceBotZid : BotZid<PoliceBotZid>
         IsActive = defaultReady;
         OnReplay();
         GameplayManagerZid.OnReplay += OnReplay;
+        GameplayManagerZid.OnPlacePlayer += CallOffAttack;
         ChasingGroup.SetActive(false);
     }
 
     protected override void Calculating() => CalculatePlayer();
 
-    protected override void OnDestroy() => GameplayManagerZid.OnReplay -= OnReplay;
+    protected override void OnDestroy()
+    {
+        GameplayManagerZid.OnReplay -= OnReplay;
+        GameplayManagerZid.OnPlacePlayer -= CallOffAttack;
+    }
 
     protected virtual void OnAttackPlayer(PlayerZid player) { }
+
+    // A shove wound up before the player was put somewhere else would land on them there.
+    private void CallOffAttack()
+    {
+        Model.Animator.CancelAction();
+        isAttacking = false;
+    }
 
     private void CalculatePlayer()
     {

@@ -97,7 +97,13 @@ public sealed class BombThrowerBotZid : Component
 
     public void DrawGizmos() => DebugLines.Sphere(Transform.Position, escapeRange, Color.White);
 
-    protected override void OnCreate() => AgentController = Get<NavmeshAgentControllerZid>()!;
+    protected override void OnCreate()
+    {
+        AgentController = Get<NavmeshAgentControllerZid>()!;
+        GameplayManagerZid.OnPlacePlayer += CallOffThrow;
+    }
+
+    protected override void OnDestroy() => GameplayManagerZid.OnPlacePlayer -= CallOffThrow;
 
     protected override void OnStart()
     {
@@ -122,6 +128,13 @@ public sealed class BombThrowerBotZid : Component
     }
 
     protected override void OnPhysicsStep() => stateMachine.CurrentState.PhysicsUpdate();
+
+    // A throw wound up at a player who has since been put somewhere else would be aimed at them there.
+    private void CallOffThrow()
+    {
+        model.Animator.CancelAction();
+        DropBomb();
+    }
 
     private void DropBomb()
     {

@@ -19,6 +19,7 @@ public sealed class ThrowableBombZid : RecyclableObject
     public void Attack(PlayerZid player, string ownerId, Vector3 position, float time, Action? finish)
     {
         targetPlayer = player;
+        GameplayManagerZid.OnPlacePlayer += Disarm;
         targetEffect = PoolObjects.Spawn(targetEffectPrefab, Transform.Parent);
         targetEffect.Transform.Position = position;
         AudioManager.Ins.PlaySFX(throwSound);
@@ -37,12 +38,9 @@ public sealed class ThrowableBombZid : RecyclableObject
 
     public void Explode()
     {
-        targetPlayer = null;
-        targetEffect?.Recycle();
-        targetEffect = null;
         AudioManager.Ins.PlayDelaySFX(explosionSound, 0.1f);
         PoolObjects.Spawn(explosionPrefab, Transform.Position);
-        Recycle();
+        Disarm();
     }
 
     // A bomb that burst in mid-air must not land later, from the pool or from somebody's hand.
@@ -50,6 +48,7 @@ public sealed class ThrowableBombZid : RecyclableObject
     {
         flight?.Kill();
         tumble?.Kill();
+        GameplayManagerZid.OnPlacePlayer -= Disarm;
     }
 
     public void DrawGizmos() => DebugLines.Sphere(Transform.Position, explosionRange, Color.Red);
@@ -58,5 +57,16 @@ public sealed class ThrowableBombZid : RecyclableObject
     {
         if (targetPlayer is { IsAlive: false })
             Explode();
+    }
+
+    protected override void OnDestroy() => GameplayManagerZid.OnPlacePlayer -= Disarm;
+
+    /// <summary>Also what becomes of a bomb thrown at a player who has since been put somewhere else: it goes without a sound.</summary>
+    private void Disarm()
+    {
+        targetPlayer = null;
+        targetEffect?.Recycle();
+        targetEffect = null;
+        Recycle();
     }
 }
