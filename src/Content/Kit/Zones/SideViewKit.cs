@@ -24,6 +24,6 @@ public static class SideViewKit
         });
         plane.Add(new CheckpointView(area));
         room.Zone("Side view's end", to + way.Normalized * 1.2f, (depth, height, 0.2f), way.Yaw).Add<ExitZone2DTrigger>();
-        room.Advice(from.Offset(y: 3.4f) + way.Normalized * 2, "A and D to run", range: 5);
+        room.Advice(from.Offset(y: 3.4f) + way.Normalized * 2, "A and D to run", range: 5, until: HintStep.Move);
     }
 }

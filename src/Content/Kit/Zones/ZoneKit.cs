@@ -26,13 +26,21 @@ public static class ZoneKit
         group.insideZones.Add(zone.Add(new DynamicZoneZid { group = group }));
     }
 
-    /// <summary>A few words that pop up in the air at a spot while the player is within range.</summary>
-    public static void Advice(this Room room, Spot at, string text, float range = 8)
+    /// <summary>
+    /// A few words that pop up on the screen beside a spot while the player is within range, and go for good once the move
+    /// that they ask for is made, or the things that they are about are all done.
+    /// </summary>
+    public static void Advice(this Room room, Spot at, string text, float range = 8, HintStep until = HintStep.None,
+        Usable[]? about = null)
     {
         var hint = room.Place("Hint", at).Bobbing(0.12f);
-        var words = hint.Add(new WorldText { Text = text, Color = Color.White, Style = new(0.5f) { Outline = 0.09f }, FacesCamera = true });
-        hint.Add(new CloseUpFade { text = words, hiddenWithin = 5, clearFrom = 6.2f });
-        hint.Add(new SpringAnimation { playOnEnable = true, startScale = Vector3.Zero, timeScaleUp = 0.15f });
+        hint.Add(new HintPoint
+        {
+            followerPrefab = HintBand.Plate,
+            text = text,
+            until = until,
+            isThingDone = about is null ? null : () => Array.TrueForAll(about, thing => thing.IsDone()),
+        });
         room.OnlyNear(hint, at.Offset(y: -range), (2 * range, 2 * range, 2 * range));
     }
 }

@@ -13,6 +13,7 @@ public static class PlayScreen
         var screen = ScreenKit.Screen(Depth.Play);
         screen.With(new ToggleAlphaGroup());
         screen.Group("Look", At.Fill()).With(new UITouchPanelZid());
+        HintBand.Build(screen);
         var flash = screen.DamageFlash();
         screen.PursuerRing();
         MoveControls.Build(screen);

@@ -123,7 +123,7 @@ internal static class CargoCranes
         room.Railing((-10.8f, High, 69.4f), (-10.8f, High, 68.2f), (-1.2f, High, 68.2f), (-1.2f, High, 70.5f));
         room.Row(Props.Bollard, (-10.3f, High, 75.4f), (-1.7f, High, 75.4f), count: 2);
         room.Put(Props.ArrowSign(-1), (-1.6f, High, 69.6f), yaw: 90);
-        room.Advice((-6, High + 3, 77), "Glide down to the jetty", range: 5);
+        room.Advice((-6, High + 3, 77), "Glide down to the jetty", range: 5, until: HintStep.Glide);
         room.FloorArrow((-6, High, 73));
 
         // A side trip: a small perch with a spring, and a gem straight above it.

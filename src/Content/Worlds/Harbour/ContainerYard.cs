@@ -42,7 +42,7 @@ internal static class ContainerYard
         room.Piles((-2.6f, 0, 33), yaw: 0, length: 6, [Teal, Red, Blue], [Blue, Orange], [White, Teal], [Red, Navy],
             [Orange, Blue], [Green, Red]);
         room.Ladder((-1.3f, 0, 30), height: 2 * Tier);
-        room.Advice((-1.3f, 3.2f, 28.5f), "Run into a ladder to climb");
+        room.Advice((-1.3f, 3.2f, 28.5f), "Run into a ladder to climb", until: HintStep.Ladder);
         room.Put(Props.Container(Purple), (-9.1f, 2 * Tier, 33));
         room.Gem((-9.1f, 3 * Tier, 33), coins: 15);
 
@@ -66,7 +66,7 @@ internal static class ContainerYard
         room.Ladder((24, 0, 30.4f), height: Roof);
         room.Ladder((24, 0, 35.6f), height: Roof, yaw: 180);
 
-        room.Advice((33, Roof + 3.4f, 33), "Jump at a ledge to pull up", range: 9);
+        room.Advice((33, Roof + 3.4f, 33), "Jump at a ledge to pull up", range: 9, until: HintStep.Ledge);
         room.CoinArc((3.8f, Roof, 33), (8.8f, Roof, 33), count: 3, height: 1.5f);
         room.CoinArc((18, Roof, 33), (23.4f, Roof, 33), count: 3, height: 1.5f);
         room.Coins((13.4f, Roof, 33), (28, Roof, 33), (33, Roof + 1.6f, 33), (37, 3 * Tier, 33), (41, 3 * Tier, 33.5f));
@@ -107,8 +107,8 @@ internal static class ContainerYard
         room.Piles((38.1f, Tier, 61.3f), yaw: 90, length: 3 * Tier, [Blue, White]);
         room.Piles((45.9f, Tier, 61.3f), yaw: 90, length: 3 * Tier, [Orange, Navy]);
         room.Tunnel((42, 0, 60), (42, 0, 60 + Tier), width: 4, height: Tier, Hatch);
-        room.Advice((42, 2.9f, 59), "Press C to crouch");
-        room.Advice((42, 2.8f, 69), "Press C again to stand", range: 6);
+        room.Advice((42, 2.9f, 59), "Press C to crouch", until: HintStep.Crouch);
+        room.Advice((42, 2.8f, 69), "Press C again to stand", range: 6, until: HintStep.Stand);
         room.CoinLine((42, -0.4f, 59), (42, -0.4f, 63.6f), count: 3);
         room.Route.Glide((42, 0, 55)).Walk((42, 0, 58.5f)).Crawl((42, 0, 64));
 

@@ -61,7 +61,7 @@ internal static class CustomsShed
         room.Row(PortProps.ArchedWindow, (-11.5f, 1.6f, Front - 0.3f), (-7.5f, 1.6f, Front - 0.3f), count: 2);
         room.Put(PortProps.ArchedWindow, (12.1f, 1.6f, Front - 0.3f));
 
-        room.Advice((8.5f, 2.9f, Front - 2.8f), "Spin to open a door", range: 5);
+        room.Advice((8.5f, 2.9f, Front - 2.8f), "Spin to open a door", range: 5, about: [door]);
         room.Route.Use(door).Walk((8.5f, 0, 34));
     }
 
@@ -91,7 +91,6 @@ internal static class CustomsShed
         room.Bystanders(3, [(8, 0, 41), (8.5f, 0, 48), (4, 0, 45), (3, 0, 39)]);
         room.Put(Props.Board("KEY OFFICE", 3.4f), (-Side + 0.4f, 5, 36), yaw: -90);
 
-        room.Advice((4, 3, 41), "The gate is locked. Find the key!", range: 9);
         room.FloorArrow((2, 0, 36), yaw: -90);
         room.Coins((8, 0, 34), (5, 0, 36), (-1, 0, 36), (-6, 0, 36), (-11, 0, 36));
         room.Route.Walk((5, 0, 36), (-15, 0, 36));
@@ -153,6 +152,7 @@ internal static class CustomsShed
     {
         room.Doorway((0, 0, Back), yaw: 0, opening: (5.2f, DoorKit.WallHeight), span: 2 * Side, Masonry);
         var padlock = room.Lock((-3.6f, 0, Back - 1.4f), key, opens: [room.Portcullis((0, 0, Back))]);
+        room.Advice((4, 3, 41), "The gate is locked. Find the key!", range: 9, about: [pickup]);
         room.GuideLine(
             [(-36, Lookout, 69), (-21.5f, Lookout, 69), (-21.5f, Lookout, 65), (-21.4f, 0, 60), (-21, 0, 51), (-18, 0, 48),
                 (-6, 0, 48), (-3.6f, 0, 51)],

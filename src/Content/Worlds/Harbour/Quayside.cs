@@ -61,7 +61,7 @@ internal static class Quayside
         room.Bystanders(3, [(4, 0, 9), (5, 0, 17), (11, 0, 11), (10.5f, 0, 4)]);
         room.Ambience((-8, 0, 15), Sounds.SeaLoop, range: 45);
 
-        room.Advice((0, 3, 8), "Run with W A S D", range: 7.3f);
+        room.Advice((0, 3, 8), "Run with W A S D", range: 7.3f, until: HintStep.Move);
         room.Coins((-1, 0, 6), (-1.4f, 0, 8.5f), (0, 0, 11), (1.8f, 0, 13.5f));
         room.Route.Walk((-0.8f, 0, 9), (1.2f, 0, 13.5f), (0, 0, 17));
     }
@@ -90,14 +90,13 @@ internal static class Quayside
         room.Platform(at: (6, 1, 32), size: (24, 24), Glazed, footing: Footing.Solid);
         room.Railing((-5.7f, 1, 20.3f), (-5.7f, 1, 35.6f));
         room.Railing((-5.7f, 1, 40.4f), (-5.7f, 1, 43.7f), (17.7f, 1, 43.7f));
-        room.Advice((0, 3.4f, 22), "Press Space to jump", range: 8);
+        room.Advice((0, 3.4f, 22), "Press Space to jump", range: 8, until: HintStep.Jump);
         room.CoinArc((0, 0.4f, 17.5f), (0, 1, 22.5f), count: 3, height: 1.2f);
 
         room.TutorialZone((6, 1, 28.5f), size: (24, 6, 2), PlayScreen.SpinTutorial);
-        room.Advice((0, 3.8f, 32), "Press E to spin the crates", range: 6);
         var crate = room.Crate((0, 1, 31));
-        room.Crate((-1.4f, 1, 31.2f), yaw: 8);
-        room.Crate((1.4f, 1, 31.1f), yaw: -6);
+        Usable[] crates = [crate, room.Crate((-1.4f, 1, 31.2f), yaw: 8), room.Crate((1.4f, 1, 31.1f), yaw: -6)];
+        room.Advice((0, 3.8f, 32), "Press E to spin the crates", range: 6, about: crates);
         room.Crate((10, 1, 41.5f), yaw: 20, coins: 4);
         room.Row(Props.Planter, (-4, 1, 31), (4, 1, 31), count: 2);
 
@@ -173,7 +172,7 @@ internal static class Quayside
         room.Put(Props.Flock, (0, 11, 56));
         room.TrackingZone((9, Top, 62), size: (14, 4, 14), "terrace");
 
-        room.Advice((6, Top + 3, 70), "Jump and hold Space to glide", range: 9);
+        room.Advice((6, Top + 3, 70), "Jump and hold Space to glide", range: 9, until: HintStep.Glide);
         room.Coins((-1.5f, 2.9f, 60), (4, Top, 60.5f), (6, Top, 65));
         room.CoinLine((6, Top + 1.6f, 72), (5, Top - 2.6f, 84), count: 5);
         room.NoOfferZone((6, -3, 80), size: (30, 14, 24));

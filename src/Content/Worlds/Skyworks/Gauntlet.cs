@@ -140,7 +140,7 @@ internal static class Gauntlet
         room.Platform((-1, 9, 88.8f), (7, 6));
         room.Put(Props.Windsock, (2, 9, 91.2f));
         room.Put(Props.Kite(Palette.Purple, 6), (-4, 9, 91.2f));
-        room.Advice((-1, 11.8f, 92), "Hold Space to glide", range: 5);
+        room.Advice((-1, 11.8f, 92), "Hold Space to glide", range: 5, until: HintStep.Glide);
         room.CoinLine((-1, 10.5f, 93), (-1, 10, 95.5f), 2);
         room.NoOfferZone((-1, 2, 90), (16, 16, 22));
         room.Route.Bounce((-1, 9.5f, 83.4f), (-1, 9, 88.5f)).Glide((-1, 6, 102));

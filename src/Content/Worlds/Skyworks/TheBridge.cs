@@ -68,9 +68,8 @@ internal static class TheBridge
         }
         room.Barrier((-3, 8.4f, 29.7f), (3, 8.4f, 29.7f), FenceHeight);
         room.RoundPlatform((0, 3.15f, 23.5f), radius: 2, Armour, Footing.None);
-        room.Advice((0, 6, 24.5f), "Take the launcher: it fires by itself!", range: 4.5f);
-
         var pickup = room.Item(launcher, (0, 3.15f, 23.5f));
+        room.Advice((0, 6, 24.5f), "Take the launcher: it fires by itself!", range: 4.5f, about: [pickup]);
         var gate = room.Portcullis((0, 3, 29.7f), width: 5);
         gate.SceneObject.When(pickup.IsDone, () => gate.Open());
         room.Route.Walk((0, 3, 18)).Use(pickup).Walk((0, 3, 28)).Wait(() => gate.IsOpen);

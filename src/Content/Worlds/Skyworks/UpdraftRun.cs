@@ -64,7 +64,7 @@ internal static class UpdraftRun
     {
         room.Island((-7, 6, 26.5f), 5.5f, (Props.Tree, 265), (Props.Bush, 60));
         room.Coins((-3.6f, 6, 23.4f), (-6.5f, 6, 26));
-        room.Advice((-9, 9, 31), "Jump, and hold Space to glide");
+        room.Advice((-9, 9, 31), "Jump, and hold Space to glide", until: HintStep.Glide);
         room.GlidePath(edge: (-9.4f, 6, 31.4f), to: (-15.5f, 3, 44), coins: 4, hoops: 1);
 
         room.Island((-11.8f, -0.5f, 36.3f), 4.6f);

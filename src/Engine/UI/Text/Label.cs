@@ -16,6 +16,9 @@ public sealed class Label : Graphic
     /// <inheritdoc cref="TextBlock.SetNumber"/>
     public void SetNumber(int number, string format = "{0}") => block.SetNumber(number, format);
 
+    /// <inheritdoc cref="TextBlock.Measure"/>
+    public Vector2 Measure(float width = 0) => block.Measure(Style, width);
+
     internal void SetText(ReadOnlySpan<char> text) => block.Set(text);
 
     internal override void Draw(in Pen pen) => block.Draw(pen, Style, Rect.Area, Color);

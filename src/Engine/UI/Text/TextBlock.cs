@@ -49,6 +49,15 @@ internal sealed class TextBlock
         Set(buffer[..(format.Length - 3 + digits)]);
     }
 
+    /// <summary>The room that the text needs at its style's size, broken between words to fit a width when the style wraps.</summary>
+    public Vector2 Measure(TextStyle style, float width)
+    {
+        var widest = BreakLines(Font.Of(style.Weight), style, style.Wraps && width > 0 ? width / style.Size : float.MaxValue);
+        var room = new Vector2(widest, 1 + (lineWidths.Count - 1) * LineHeight) * style.Size;
+        laidOutFor = default;
+        return room;
+    }
+
     public void Draw(in Pen pen, TextStyle style, Rectangle area, Color color)
     {
         var font = Font.Of(style.Weight);
