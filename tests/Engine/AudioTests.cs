@@ -77,6 +77,27 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(expectedRight, right[^1], 1e-3f);
     }
 
+    [Fact]
+    public void A_tap_hears_each_playing_of_a_clip_apart_and_the_parts_add_up_to_the_mix()
+    {
+        var music = new AudioMixer().AddGroup("music", "musicVolume");
+        var tap = new VoiceRecorder();
+        Runtime.Audio.Tap = tap;
+        Listen();
+        var tune = Spawn(new AudioSource { Clip = Level(0.2f, 0.25f), Group = music, Loop = true });
+        var blip = Spawn(new AudioSource { Clip = Level(0.3f, 0.1f) });
+        tune.Play();
+        blip.Play();
+        Pass(0.2f);
+        blip.Play();
+        Pass(0.2f);
+
+        var takes = tap.Takes.Values.OrderBy(take => take.Loops).ToList();
+        Assert.Equal([(null, false), (null, false), (music, true)], takes.Select(take => (take.Group, take.Loops)));
+        Assert.All(takes[..2], take => Assert.Equal(0.3f * 4800 * 2, take.Sum, tolerance: 0.01));
+        Assert.Equal(left.Sum() + right.Sum(), tap.Takes.Values.Sum(take => take.Sum), tolerance: 0.01);
+    }
+
     private static AudioClip Level(float level, float seconds) => new("level", seconds, samples => Array.Fill(samples, level));
 
     private void Listen()
@@ -89,5 +110,18 @@ public sealed class AudioTests : EngineTest
             right.AddRange(buffer.Where((_, index) => index % 2 == 1));
         };
         Step();
+    }
+
+    private sealed class VoiceRecorder : IVoiceTap
+    {
+        public Dictionary<int, (AudioMixerGroup? Group, bool Loops, double Sum)> Takes { get; } = [];
+
+        public void Heard(VoiceTag voice, bool loops, ReadOnlySpan<float> stereo)
+        {
+            var sum = Takes.GetValueOrDefault(voice.Take).Sum;
+            foreach (var sample in stereo)
+                sum += sample;
+            Takes[voice.Take] = (voice.Group, loops, sum);
+        }
     }
 }

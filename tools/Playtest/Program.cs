@@ -9,6 +9,7 @@ var bench = new Command("bench", "Measures speed.") { FrameBench.Create(), SimBe
 var root = new RootCommand("Plays, shakes, measures and photographs Skedaddle. Each command ends with a line of figures.")
 {
     PlayCommand.Create(),
+    MixCommand.Create(),
     RecoverCommand.Create(),
     MonkeyCommand.Create(),
     ShotsCommand.Create(),

@@ -10,8 +10,6 @@ namespace Desktop;
 /// </summary>
 public sealed unsafe class Speaker : IDisposable
 {
-    private const int SamplesPerMix = 1024;
-
     private readonly SDL_AudioStream* stream;
     private GCHandle<AudioOutput> output;
 
@@ -54,11 +52,11 @@ public sealed unsafe class Speaker : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint handle, SDL_AudioStream* stream, int bytesWanted, int bytesQueued)
     {
-        var samples = stackalloc float[SamplesPerMix];
-        for (; bytesWanted > 0; bytesWanted -= SamplesPerMix * sizeof(float))
+        var samples = stackalloc float[AudioOutput.SamplesPerMix];
+        for (; bytesWanted > 0; bytesWanted -= AudioOutput.SamplesPerMix * sizeof(float))
         {
-            GCHandle<AudioOutput>.FromIntPtr(handle).Target.Mix(new(samples, SamplesPerMix));
-            SDL_PutAudioStreamData(stream, (nint)samples, SamplesPerMix * sizeof(float));
+            GCHandle<AudioOutput>.FromIntPtr(handle).Target.Mix(new(samples, AudioOutput.SamplesPerMix));
+            SDL_PutAudioStreamData(stream, (nint)samples, AudioOutput.SamplesPerMix * sizeof(float));
         }
     }
 }

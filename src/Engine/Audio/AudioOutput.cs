@@ -3,7 +3,11 @@ namespace Engine;
 /// <summary>All the sound of a run. Sources keep time by the frame; samples are only made for a host that asks for them.</summary>
 public sealed class AudioOutput
 {
-    private const float Ceiling = 0.95f;
+    /// <summary>The limiter keeps every sample under this.</summary>
+    public const float Ceiling = 0.95f;
+
+    /// <summary>How many samples a device takes at a time, left and right counted apart.</summary>
+    public const int SamplesPerMix = 1024;
 
     /// <summary>The limiter lets go over about a fifth of a second.</summary>
     private const float LimiterRecovery = 5f / AudioClip.SampleRate;
@@ -15,6 +19,8 @@ public sealed class AudioOutput
     private readonly List<Voice> mixing = [];
     private volatile bool isHeard;
     private float limiterGain = 1;
+    private int takes;
+    private float[] alone = [];
 
     /// <summary>The sources that have been started and have not ended.</summary>
     public ListView<AudioSource> Playing => new(sources);
@@ -22,6 +28,9 @@ public sealed class AudioOutput
     internal bool IsHeard => isHeard;
 
     internal Transform? Listener { get; set; }
+
+    /// <summary>Hears each voice on its own as it goes into the mix. For measuring the mix; it is called on the mixing thread.</summary>
+    public IVoiceTap? Tap { get; set; }
 
     /// <summary>
     /// Fills a buffer with the next samples, left and right interleaved, at <see cref="AudioClip.SampleRate"/>.
@@ -32,8 +41,13 @@ public sealed class AudioOutput
         isHeard = true;
         stereo.Clear();
         TakeSoundingVoices();
-        foreach (var voice in mixing)
-            voice.MixInto(stereo);
+        if (Tap is { } tap)
+            MixApart(stereo, tap);
+        else
+        {
+            foreach (var voice in mixing)
+                voice.MixInto(stereo);
+        }
         Limit(stereo);
     }
 
@@ -48,12 +62,12 @@ public sealed class AudioOutput
 
     internal void Remove(AudioSource source) => sources.Remove(source);
 
-    internal Voice StartVoice(AudioClip clip, float seconds)
+    internal Voice StartVoice(AudioClip clip, AudioMixerGroup? group, bool isPlaced, float seconds)
     {
         lock (voiceLock)
         {
             var voice = spareVoices.TryPop(out var spare) ? spare : new Voice();
-            voice.Start(clip, seconds);
+            voice.Start(new(++takes, clip, group, isPlaced), seconds);
             voices.Add(voice);
             return voice;
         }
@@ -74,6 +88,21 @@ public sealed class AudioOutput
             }
             voices.Clear();
             voices.AddRange(mixing);
+        }
+    }
+
+    // Each voice is mixed into silence and then added, which sums to the very same samples as mixing them in place.
+    private void MixApart(Span<float> stereo, IVoiceTap tap)
+    {
+        if (alone.Length != stereo.Length)
+            alone = new float[stereo.Length];
+        foreach (var voice in mixing)
+        {
+            Array.Clear(alone);
+            voice.MixInto(alone);
+            tap.Heard(voice.Tag, voice.Loops, alone);
+            for (var i = 0; i < stereo.Length; i++)
+                stereo[i] += alone[i];
         }
     }
 

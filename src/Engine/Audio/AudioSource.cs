@@ -61,7 +61,7 @@ public sealed class AudioSource : Component
     {
         var clip = started!;
         if (output.IsHeard)
-            (voice ??= output.StartVoice(clip, Loop ? elapsed : 0)).Steer(Gains(output.Listener), Loop, isPaused);
+            (voice ??= output.StartVoice(clip, Group, SpatialBlend > 0, Loop ? elapsed : 0)).Steer(Gains(output.Listener), Loop, isPaused);
         if (isPaused)
             return;
 

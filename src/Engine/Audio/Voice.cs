@@ -19,9 +19,13 @@ internal sealed class Voice
     /// <summary>Whether nothing more will be heard of it and no source refers to it.</summary>
     public bool IsSpent => isReleased && (isHeld ? gain == Vector2.Zero : cursor >= clip.Frames);
 
-    public void Start(AudioClip newClip, float seconds)
+    public VoiceTag Tag { get; private set; }
+
+    public bool Loops => loops;
+
+    public void Start(VoiceTag tag, float seconds)
     {
-        (clip, cursor, gain) = (newClip, (int)(seconds * AudioClip.SampleRate), Vector2.Zero);
+        (Tag, clip, cursor, gain) = (tag, tag.Clip, (int)(seconds * AudioClip.SampleRate), Vector2.Zero);
         (isFresh, isHeld, isReleased) = (cursor == 0, true, false);
     }
 

@@ -11,8 +11,7 @@ internal static class Mastering
     /// <summary>The loudest tenth of a second in decibels below full scale, with the lows, which the ear makes little of, left out.</summary>
     public static float Loudness(float[] samples, int channels = 1)
     {
-        var filter = new Filter();
-        filter.Tune(110, 0.6f);
+        var filter = Ear();
         var energies = new float[Window];
         var (sum, loudest) = (0.0, 0.0);
         for (var i = 0; i < samples.Length / channels; i++)
@@ -23,6 +22,14 @@ internal static class Mastering
             loudest = Math.Max(loudest, sum);
         }
         return 10 * MathF.Log10((float)loudest / Window);
+    }
+
+    /// <summary>Leaves out of a sound the lows, which the ear makes little of: what <see cref="Loudness"/> hears.</summary>
+    public static Filter Ear()
+    {
+        var filter = new Filter();
+        filter.Tune(110, 0.6f);
+        return filter;
     }
 
     /// <summary>Brings a sound to a loudness, or as near to it as the ceiling allows.</summary>
