@@ -26,6 +26,7 @@ public sealed record WorldPlan(string Name, Theme Theme, params RoomPlan[] Rooms
 
             room.CheckPoint = room.CheckPointPad();
             plan.Build(room);
+            room.SceneObject.Add(new LandingLights { Room = room });
             rooms.Add(room);
         }
 

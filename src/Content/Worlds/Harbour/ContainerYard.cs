@@ -44,6 +44,9 @@ internal static class ContainerYard
         room.Ladder((-1.3f, 0, 30), height: 2 * Tier);
         room.Advice((-1.3f, 3.2f, 28.5f), "Run into a ladder to climb", until: HintStep.Ladder);
         room.Put(Props.Container(Purple), (-9.1f, 2 * Tier, 33));
+
+        // Whoever runs on off the ladder's top would fall clear over the quay's rope.
+        room.Railing((-7.7f, 2 * Tier, 35.8f), (5.1f, 2 * Tier, 35.8f));
         room.Gem((-9.1f, 3 * Tier, 33), coins: 15);
 
         room.CoinLine((0, 0, 8), (-1.3f, 0, 26), count: 6);

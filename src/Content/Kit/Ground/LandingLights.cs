@@ -1,0 +1,128 @@
+namespace Content;
+
+/// <summary>
+/// Lights the near edge of every floor the route leaps to over a pit. From the camera behind and above, the edge one jumps
+/// from hides the gap, and the far floor would otherwise pass for more of the near one.
+/// </summary>
+internal sealed class LandingLights : Component
+{
+    private const float Step = 0.2f;
+    private const float Spacing = 0.9f;
+    private const int MostPerSide = 5;
+    private const float ShortestGap = 0.8f;
+    private const float Headroom = 1.2f;
+    private const float LevelTolerance = 0.6f;
+
+    /// <summary>A drop this much below both ends is a pit, whatever it ends on.</summary>
+    private const float PitDepth = 2.5f;
+
+    public required Room Room { get; init; }
+
+    /// <summary>Where the lights stand, in the world, once the room has started.</summary>
+    public List<Vector3> Spots { get; } = [];
+
+    protected override void OnStart() => Scene.Build(() =>
+    {
+        foreach (var (from, to) in Leaps())
+            Light(from, to);
+    });
+
+    private IEnumerable<(Vector3 From, Vector3 To)> Leaps()
+    {
+        Vector3? from = Room.Transform.Position;
+        foreach (var step in Room.Route.Steps.Where(step => step.LeadsToSpot))
+        {
+            var to = Room.Route.TargetOf(step);
+            if (from is { } start && step is { Anchor: null, Move: Move.Jump or Move.Glide or Move.Soar })
+                yield return (start, to);
+            from = step.Anchor is null ? to : null;
+        }
+    }
+
+    private void Light(Vector3 from, Vector3 to)
+    {
+        var heading = (to - from).Flat.Normalized;
+        var across = new Vector3(heading.Z, 0, -heading.X);
+        var (top, bottom) = (MathF.Max(from.Y, to.Y) + Headroom, MathF.Min(from.Y, to.Y) - PitDepth);
+        if (FarEdge(from, (to - from).Flat.Length(), heading, top, bottom, to.Y, LevelTolerance) is not { } edge)
+            return;
+
+        // From one side to the other, so that neighbours can be joined by a lit strip.
+        var lights = new List<Hit> { edge };
+        foreach (var side in new[] { -1, 1 })
+        {
+            for (var i = 1; i <= MostPerSide; i++)
+            {
+                var start = edge.Point + across * (side * i * Spacing) - heading * 1.5f;
+                if (FarEdge(start, 3, heading, top, bottom, edge.Point.Y, 0.15f) is not { } next)
+                    break;
+                lights.Insert(side < 0 ? 0 : lights.Count, next);
+            }
+        }
+
+        var models = new Dictionary<SceneObject, MeshBuilder>();
+        foreach (var (i, light) in lights.Index())
+        {
+            var floor = light.Collider.SceneObject;
+            var model = models.TryGetValue(floor, out var built) ? built : models[floor] = new MeshBuilder();
+            using (model.Glowing())
+            {
+                model.Cylinder(Local(light), 0.16f, 0.1f, Palette.Usable, sides: 8);
+                if (i + 1 < lights.Count && lights[i + 1] is var next && next.Collider == light.Collider
+                    && Vector3.Distance(next.Point, light.Point) < Spacing * 1.5f)
+                    model.Beam(Local(light), Local(next), 0.07f, Palette.Usable);
+            }
+            Spots.Add(light.Point);
+        }
+        foreach (var (floor, model) in models)
+            floor.Child("Landing lights").Show(model.Build(), castsShadow: false);
+
+        Vector3 Local(Hit light) => light.Collider.Transform.ToLocal(light.Point + heading * 0.2f) + Vector3.Up * 0.04f;
+    }
+
+    /// <summary>
+    /// Walks a line and gives the ground where it rises again, to within a tolerance of a level, after a pit at least
+    /// <see cref="ShortestGap"/> long; null when it does not.
+    /// </summary>
+    private static Hit? FarEdge(Vector3 start, float length, Vector3 heading, float top, float bottom, float level, float tolerance)
+    {
+        var gap = 0f;
+        for (var along = 0f; along <= length; along += Step)
+        {
+            var above = (start + heading * along) with { Y = top };
+            var ground = Ground(above, top - bottom);
+            if (ground is null)
+            {
+                gap += Step;
+                continue;
+            }
+            if (gap >= ShortestGap && MathF.Abs(ground.Value.Point.Y - level) < tolerance && ground.Value.Normal.Y > 0.9f)
+                return Refine(above - heading * Step, above, top - bottom) ?? ground;
+            gap = 0;
+        }
+        return null;
+    }
+
+    // Halves the last step a few times, so that the light sits on the very edge.
+    private static Hit? Refine(Vector3 over, Vector3 on, float depth)
+    {
+        Hit? found = null;
+        for (var i = 0; i < 5; i++)
+        {
+            var middle = (over + on) / 2;
+            if (Ground(middle, depth) is { } ground)
+                (on, found) = (middle, ground);
+            else
+                over = middle;
+        }
+        return found;
+    }
+
+    /// <summary>The floor under a point and within a depth, or null over a pit, deadly ground or the world's floor.</summary>
+    private static Hit? Ground(Vector3 above, float depth) =>
+        Physics.CastRay(new Ray(above, Vector3.Down), depth, out var hit, Layers.GroundMask, Triggers.Ignore)
+        && hit.Collider.SceneObject.Layer is not (Layers.DeadGround or Layers.Ladder)
+        && !WalkableGround.Travels(hit.Collider.SceneObject)
+            ? hit
+            : null;
+}
