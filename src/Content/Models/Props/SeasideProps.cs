@@ -72,20 +72,36 @@ internal static class SeasideProps
             point.Y)]);
     });
 
-    /// <summary>A low island with a level top, 12 m in radius, which shelves 2 m down into the sea.</summary>
-    public static Prop Sandbank => field ??= new("Sandbank", m =>
+    /// <summary>
+    /// A low island with a level top, which shelves to a line of surf a given depth down and then drops away, so that the
+    /// water beyond reads as deep. Nothing to stand on reaches past the surf.
+    /// </summary>
+    public static Prop Sandbank(float radius, float waterline) => new("Sandbank", m =>
     {
+        const float Shelf = 2.4f, Sides = 20;
+        var (shore, lip) = (radius + Shelf, 0.12f - waterline);
         var sand = m[Surface.Plain with { Gloss = 0 }];
-        sand.Lathe(default, [new(16.5f, -2), new(14.6f, -1)], Palette.Sand.Darker(0.14f), sides: 20)
-            .Lathe(default, [new(14.6f, -1), new(13.5f, -0.45f), new(12, 0), new(0, 0)], Palette.Sand, sides: 20);
+        sand.Lathe(default, [new(shore + 0.6f, -waterline - 2.6f), new(shore + 0.1f, -waterline - 0.2f), new(shore, lip)],
+                Palette.Sand.Darker(0.3f), sides: (int)Sides)
+            .Lathe(default, [new(shore, lip), new(radius + 0.8f, -0.1f), new(radius, 0), new(0, 0)], Palette.Sand, sides: (int)Sides);
         foreach (var (i, angle) in Around(26).Index())
         {
             var shell = i % 3 == 0 ? Palette.Coral : Palette.White;
-            sand.Mound(Bearing(angle * 7, 2.5f + i * 5 % 9), new(0.16f, 0.08f, 0.12f), shell, angle, sides: 5)
-                .Mound(Bearing(angle, 4 + i * 4 % 7, -0.02f), new(1.2f, 0.09f, 0.5f), Palette.Sand.Darker(0.05f), yaw: 20,
-                    sides: 6);
+            sand.Mound(Bearing(angle * 7, (2.5f + i * 5 % 9) * radius / 12), new(0.16f, 0.08f, 0.12f), shell, angle, sides: 5)
+                .Mound(Bearing(angle, (4 + i * 4 % 7) * radius / 12, -0.02f), new(1.2f, 0.09f, 0.5f), Palette.Sand.Darker(0.05f),
+                    yaw: 20, sides: 6);
         }
-        m.SolidHull([.. Around(10).SelectMany(angle => new[] { Bearing(angle, 12.8f), Bearing(angle, 16.8f, -2) })]);
+
+        // The surf: a bright line where the sand goes under, fading out over the deep.
+        using (m.Paint.Glowing(0.5f))
+            m.Paint.Torus(new(0, 0.04f - waterline, 0), shore + 0.15f, 0.13f, Palette.White, sides: 40);
+        const float Spread = 1.6f;
+        m[(Surface.Plain with { Gloss = 0.03f }).Faded(0.6f)].Disc(
+            new(0, 0.05f - waterline, 0), shore + Spread, Color.White, Color.White with { A = 0 }, solid: shore / (shore + Spread),
+            sides: 40);
+
+        // As many sides as the sand, so that the edge one stands on is the edge one sees.
+        m.SolidHull([.. Around((int)Sides).SelectMany(angle => new[] { Bearing(angle, radius), Bearing(angle, shore, lip) })]);
     });
 
     /// <summary>4 m across.</summary>

@@ -3,6 +3,9 @@ namespace Content;
 /// <summary>The town's waterfront. Running, jumping, spinning and gliding are each tried first where a slip costs nothing.</summary>
 internal static class Quayside
 {
+    /// <summary>The beach lies low, so that its line of surf shows from afar.</summary>
+    private const float Sand = -2.4f;
+
     private static readonly Surface Cobbles = Surface.Stone with
     {
         Color = Color.Hex(0xEBD9B8),
@@ -176,14 +179,13 @@ internal static class Quayside
         room.Coins((-1.5f, 2.9f, 60), (4, Top, 60.5f), (6, Top, 65));
         room.CoinLine((6, Top + 1.6f, 72), (5, Top - 2.6f, 84), count: 5);
         room.NoOfferZone((6, -3, 80), size: (30, 14, 24));
-        room.Route.Walk((4, Top, 60), (6, Top, 63), (6, Top, 67)).Glide((5, -1.5f, 86));
+        room.Route.Walk((4, Top, 60), (6, Top, 63), (6, Top, 67)).Glide((5, Sand, 86));
     }
 
     private static void Beach(Room room)
     {
-        const float Sand = -1.5f;
-        room.Put(SeasideProps.Sandbank, (5, Sand, 81));
-        room.Put(SeasideProps.Sandbank, (6, Sand - 0.03f, 91), scale: 0.8f);
+        room.Put(SeasideProps.Sandbank(12, Sand - room.FloorLevel), (5, Sand, 81));
+        room.Put(SeasideProps.Sandbank(9.6f, Sand - 0.03f - room.FloorLevel), (6, Sand - 0.03f, 91));
         room.Scatter(Props.Palm, (13, Sand, 79), (11, Sand, 94), (1, Sand, 96), (-3.5f, Sand, 76));
         room.Put(SeasideProps.Parasol(Palette.Pink), (11.5f, Sand, 86));
         room.Put(SeasideProps.Sandcastle, (9, Sand, 90), yaw: 20);
@@ -200,10 +202,10 @@ internal static class Quayside
     private static void Pier(Room room)
     {
         const float Top = 2.5f;
-        room.Stairs(from: (-4.5f, -1.5f, 87), to: (-15, Top, 87), width: 4.2f, Boardwalk);
+        room.Stairs(from: (-4.5f, Sand, 87), to: (-15, Top, 87), width: 4.2f, Boardwalk);
         room.Platform(at: (-19, Top, 88), size: (8, 10));
-        room.Railing((-4.5f, -1.5f, 84.9f), (-15.2f, Top, 84.9f), (-15.2f, Top, 83.2f), (-22.8f, Top, 83.2f), (-22.8f, Top, 85.2f));
-        room.Railing((-4.5f, -1.5f, 89.1f), (-15.2f, Top, 89.1f), (-15.2f, Top, 92.8f));
+        room.Railing((-4.5f, Sand, 84.9f), (-15.2f, Top, 84.9f), (-15.2f, Top, 83.2f), (-22.8f, Top, 83.2f), (-22.8f, Top, 85.2f));
+        room.Railing((-4.5f, Sand, 89.1f), (-15.2f, Top, 89.1f), (-15.2f, Top, 92.8f));
         room.Row(Props.Bollard, (-22.2f, Top, 92.4f), (-15.8f, Top, 92.4f), count: 2);
         room.Put(Props.ArrowSign(), (-22.3f, Top, 90), yaw: -90);
         room.FloorArrow((-19, Top, 89.5f));
@@ -215,7 +217,7 @@ internal static class Quayside
         room.Scatter(Props.Bollard, (-13.7f, 0, 105), (-13.7f, 0, 108));
         room.NoOfferZone((-19, -3, 98), size: (14, 12, 12));
 
-        room.Coins((-10, 0.6f, 87), (-17, Top, 87.5f));
+        room.Coins((-10, 0.2f, 87), (-17, Top, 87.5f));
         room.CoinLine((-19, Top + 1.6f, 96), (-19, Top - 0.6f, 102), count: 3);
         room.Route.Walk((-17, Top, 87), (-19, Top, 90)).Glide((-19, 0, 104));
     }
