@@ -112,11 +112,44 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public void Rumble(float strength, float seconds) => events.Gamepads.Rumble(strength, seconds);
 
+    /// <summary>Tells the player why the game cannot go on, in a box of the system's own; where none can be shown, nothing happens.</summary>
+    public static void ShowTrouble(string message) =>
+        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    /// <summary>Shows a picture as the window's icon, in its title bar and the task bar, in place of the system's blank one.</summary>
+    public void SetIcon(Texture picture)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        var surface = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        if (surface is null || picture.Pixels is not { } pixels)
+            return;
+
+        // A texture is premultiplied and bottom row first; a surface is neither.
+        for (var y = 0; y < height; y++)
+        {
+            var row = new Span<uint>((byte*)surface->pixels + (height - 1 - y) * surface->pitch, width);
+            for (var x = 0; x < width; x++)
+                row[x] = Unpremultiplied(pixels[y * width + x]);
+        }
+        if (!SDL_SetWindowIcon(window, surface))
+            Log.Warning($"The window has no icon: {SDL_GetError()}");
+        SDL_DestroySurface(surface);
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    private static uint Unpremultiplied(uint packed)
+    {
+        var alpha = packed >> 24;
+        if (alpha is 0 or 255)
+            return packed;
+        uint Channel(int shift) => Math.Min(255, ((packed >> shift) & 0xFF) * 255 / alpha) << shift;
+        return (alpha << 24) | Channel(16) | Channel(8) | Channel(0);
     }
 
     private void Measure()
