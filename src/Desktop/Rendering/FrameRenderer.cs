@@ -45,6 +45,11 @@ internal sealed class FrameRenderer
 
     public DrawCounts Counts => meshes.Counts;
 
+    /// <summary>Set only by a run that measures what a player sees.</summary>
+    public SightProbe? Probe { get; private set; }
+
+    public SightProbe StartProbing() => Probe ??= new SightProbe(list.Slack);
+
     /// <summary>
     /// Works out what the main camera sees, and the interface on the screen. It asks nothing of the graphics card, so it may
     /// run while a software rasteriser is still finishing the last picture.
@@ -68,6 +73,7 @@ internal sealed class FrameRenderer
         if (runtime is not null && prepared is { } camera)
         {
             DrawView(runtime, camera, list, screenTarget, width, height);
+            Probe?.Measure(gl, scene, quads, list.ViewProjection, width, height);
             screenTarget?.ResolveInto(Window);
         }
         else

@@ -70,7 +70,7 @@ internal sealed class ScenePass(GL gl, MeshDrawer meshes, Quality quality)
         DrawParticles(list.Particles);
     }
 
-    private void Draw(DrawQueue queue)
+    public void Draw(DrawQueue queue)
     {
         SurfaceShader? current = null;
         Material? material = null;

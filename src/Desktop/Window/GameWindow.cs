@@ -64,6 +64,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// <summary>What the last picture took to draw.</summary>
     public DrawCounts Counts => renderer.Counts;
 
+    /// <summary>Has every picture from now on count what it shows of the figure and the texts that the probe is given.</summary>
+    public SightProbe StartProbing() => renderer.StartProbing();
+
     /// <summary>Asks <see cref="Present"/> to wait for the display, or not to.</summary>
     public void SetVerticalSync(bool isOn) => SDL_GL_SetSwapInterval(isOn ? 1 : 0);
 

@@ -58,7 +58,8 @@ public sealed class UserInterface
             layout.Arrange();
     }
 
-    private static Matrix4x4 PoseOf(IWorldOverlay overlay, Transform eye)
+    /// <summary>Where an overlay stands, and which way it faces, as seen from an eye.</summary>
+    internal static Matrix4x4 PoseOf(IWorldOverlay overlay, Transform eye)
     {
         if (!overlay.FacesCamera)
             return overlay.Transform.LocalToWorld;

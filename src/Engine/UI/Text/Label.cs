@@ -13,6 +13,9 @@ public sealed class Label : Graphic
 
     public TextStyle Style { get; set; } = new(24);
 
+    /// <inheritdoc cref="TextBlock.DrawnCapHeight"/>
+    internal float DrawnCapHeight => block.DrawnCapHeight;
+
     /// <inheritdoc cref="TextBlock.SetNumber"/>
     public void SetNumber(int number, string format = "{0}") => block.SetNumber(number, format);
 

@@ -58,6 +58,9 @@ internal sealed class TextBlock
         return room;
     }
 
+    /// <summary>How tall its capitals were drawn last, in the units of its room: less than the style's size when it shrank to fit.</summary>
+    public float DrawnCapHeight => laidOutFor.Style is { } style ? Font.Of(style.Weight).CapHeight * size : 0;
+
     public void Draw(in Pen pen, TextStyle style, Rectangle area, Color color)
     {
         var font = Font.Of(style.Weight);

@@ -16,6 +16,9 @@ public sealed class WorldText : WorldGraphic
     /// <summary>The room that the text wraps in or shrinks to; an axis left at 0 has no limit.</summary>
     public Vector2 Size { get; set; }
 
+    /// <inheritdoc cref="TextBlock.DrawnCapHeight"/>
+    internal float DrawnCapHeight => block.DrawnCapHeight;
+
     /// <inheritdoc cref="TextBlock.SetNumber"/>
     public void SetNumber(int number, string format = "{0}") => block.SetNumber(number, format);
 
