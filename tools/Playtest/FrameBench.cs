@@ -60,7 +60,7 @@ internal static class FrameBench
     private static double TimeEmptyFrame(GameWindow window)
     {
         var start = Stopwatch.GetTimestamp();
-        Show(window, null);
+        window.Show(null);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
@@ -69,14 +69,14 @@ internal static class FrameBench
         for (var i = 0; i < WarmUpFrames; i++)
         {
             game.Step();
-            Show(window, game.Runtime);
+            window.Show(game.Runtime);
         }
 
         List<double> frames = [];
         var (last, most) = (Stopwatch.GetTimestamp(), window.Counts);
         game.Stepped += () =>
         {
-            Show(window, game.Runtime);
+            window.Show(game.Runtime);
             frames.Add(Stopwatch.GetElapsedTime(last).TotalMilliseconds);
             (last, most) = (Stopwatch.GetTimestamp(), window.Counts.Triangles > most.Triangles ? window.Counts : most);
         };
@@ -84,12 +84,6 @@ internal static class FrameBench
         var (room, end) = (game.CurrentRoom, Time.RealNow + seconds);
         new Autopilot(game).PlayUntil(() => frames.Count > 0 && (Time.RealNow > end || game.CurrentRoom != room), seconds + 1);
         return (frames, most);
-    }
-
-    private static void Show(GameWindow window, Runtime? runtime)
-    {
-        window.PumpEvents(null);
-        window.Draw(runtime);
     }
 
     private static double Percentile(List<double> values, int percent) => values.Order()

@@ -37,7 +37,8 @@ internal static class PlayCommand
         return finished == itinerary.Stops.Count && errors == 0 ? 0 : 1;
     }
 
-    private static bool HasSlippedPastBoss(Stop stop)
+    /// <summary>Whether the autopilot left a boss's room with the boss still standing, which no player can.</summary>
+    public static bool HasSlippedPastBoss(Stop stop)
     {
         var boss = Scene.FindAll<Room>().Find(room => room.Data.ID == stop.ID)?.SceneObject.GetInChildren<BossZid>();
         if (boss is not null)

@@ -13,6 +13,7 @@ var root = new RootCommand("Plays, shakes, measures and photographs Skedaddle. E
     RecoverCommand.Create(),
     MonkeyCommand.Create(),
     ShotsCommand.Create(),
+    ViewCommand.Create(),
     bench,
 };
 

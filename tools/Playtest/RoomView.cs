@@ -1,0 +1,76 @@
+using Desktop;
+
+namespace Playtest;
+
+/// <summary>What the pictures of one room showed, and the pictures to look at.</summary>
+internal sealed class RoomView(Stop stop, float sampleSeconds, string folder)
+{
+    private readonly Dictionary<(string Text, string Why), (int Frames, string Where)> faults = [];
+    private (int Frames, string Where, byte[]? Pixels) run, longest;
+
+    public Stop Stop => stop;
+
+    public int Samples { get; private set; }
+
+    public int Hidden { get; private set; }
+
+    public float HiddenPercent => Samples == 0 ? 0 : 100f * Hidden / Samples;
+
+    public float LongestHiddenSeconds => longest.Frames * sampleSeconds;
+
+    public int TextFaults => faults.Count;
+
+    public string? HiddenPicture { get; private set; }
+
+    public string? HiddenWhere => longest.Frames > 0 ? longest.Where : null;
+
+    /// <summary>Counts a sampled picture, still undrawn on the screen, and keeps it when it is the first of a fault.</summary>
+    public void Add(Glance glance, string where, GameWindow window)
+    {
+        Samples++;
+        if (glance.IsHidden)
+        {
+            Hidden++;
+            run = run.Frames == 0 ? (1, where, window.ReadPixels()) : run with { Frames = run.Frames + 1 };
+            if (run.Frames > longest.Frames)
+                longest = run;
+        }
+        else
+            EndRun();
+
+        foreach (var fault in glance.Faults)
+        {
+            var key = (fault.Text, fault.Why);
+            if (faults.TryGetValue(key, out var seen))
+            {
+                faults[key] = seen with { Frames = seen.Frames + 1 };
+                continue;
+            }
+            var picture = Path.Combine(folder, $"{Name}-text-{faults.Count + 1}.png");
+            window.Save(window.ReadPixels(), picture);
+            faults[key] = (1, $"{where} ({fault.Measured}): {picture}");
+        }
+    }
+
+    /// <summary>A picture that is not of play, such as a death, ends a run of hidden ones.</summary>
+    public void EndRun() => run = default;
+
+    /// <summary>Writes the picture of the longest hidden run, and the room's lines.</summary>
+    public void Report(GameWindow window)
+    {
+        if (longest.Pixels is { } pixels)
+        {
+            HiddenPicture = Path.Combine(folder, $"{Name}-hidden.png");
+            window.Save(pixels, HiddenPicture);
+            longest = longest with { Pixels = null };
+        }
+        Console.WriteLine($"{stop.World.Name,-9} {stop.Room.Name,-15} samples={Samples} hidden_pct={HiddenPercent:F1} "
+            + $"longest_hidden_s={LongestHiddenSeconds:F1} hint_faults={TextFaults}");
+        if (HiddenPicture is not null)
+            Console.WriteLine($"  hidden {LongestHiddenSeconds:F1} s from {longest.Where}: {HiddenPicture}");
+        foreach (var ((text, why), (frames, where)) in faults)
+            Console.WriteLine($"  \"{text}\" {why}, {frames * sampleSeconds:F1} s, first at {where}");
+    }
+
+    private string Name => $"{stop.World.Name}-{Array.IndexOf(stop.World.Rooms, stop.Room) + 1}".ToLowerInvariant();
+}
