@@ -86,7 +86,10 @@ internal sealed class Sight(GameWindow window, float settleSeconds = 0.3f)
         figure.End();
     }
 
-    /// <summary>Every control that the play screens show: what a text on the screen or in the world must keep clear of.</summary>
+    /// <summary>
+    /// Every control that the play screens show, which a text on the screen or in the world must keep clear of; and the
+    /// screen's own texts to read: its hints and tutorials.
+    /// </summary>
     private void CollectControls()
     {
         controls.Clear();
@@ -98,12 +101,12 @@ internal sealed class Sight(GameWindow window, float settleSeconds = 0.3f)
             if (!IsOfPlay(canvas))
                 continue;
             foreach (var part in canvas.Transform.Children)
-                Collect(part, name: null, opacity: 1, isTutorial: false);
+                Collect(part, name: null, opacity: 1, isToRead: false);
         }
         probe.Covers.AddRange(controls.Select(control => control.Area));
     }
 
-    private void Collect(Transform node, string? name, float opacity, bool isTutorial)
+    private void Collect(Transform node, string? name, float opacity, bool isToRead)
     {
         var thing = node.SceneObject;
 
@@ -112,8 +115,8 @@ internal sealed class Sight(GameWindow window, float settleSeconds = 0.3f)
             return;
         if (thing.Get<CanvasGroup>() is { IsLive: true } group)
             opacity *= Maths.Clamp01(group.Alpha);
-        isTutorial |= thing.Get<MovingTutorialZid>() is not null || thing.Get<ClickButtonTutorialZid>() is not null
-            || thing.Get<ClickTutorial>() is not null || thing == cameraHint;
+        isToRead |= thing.Get<HintPlate>() is not null || thing.Get<MovingTutorialZid>() is not null
+            || thing.Get<ClickButtonTutorialZid>() is not null || thing.Get<ClickTutorial>() is not null || thing == cameraHint;
 
         // A button is named for itself; anything else for the widget of the game that holds it.
         name = thing.Get<Button>() is not null ? $"the {thing.Name} button"
@@ -127,14 +130,15 @@ internal sealed class Sight(GameWindow window, float settleSeconds = 0.3f)
                 continue;
 
             // A badge such as "!" marks a button; only words are there to be read.
-            if (isTutorial && graphic is Label label && label.Text.Any(char.IsLetter) && SettledFor(label))
+            if (isToRead && graphic is Label label && label.Text.Any(char.IsLetter) && graphic.Color.A * opacity >= LeastOpacity
+                && SettledFor(label))
                 screenTexts.Add(label);
             var area = graphic.Rect.ScreenArea;
-            if (!isTutorial && area.Width * area.Height < LargestControlShare * Screen.Size.X * Screen.Size.Y)
+            if (!isToRead && area.Width * area.Height < LargestControlShare * Screen.Size.X * Screen.Size.Y)
                 controls.Add((area, name ?? thing.Name));
         }
         foreach (var child in node.Children)
-            Collect(child, name, opacity, isTutorial);
+            Collect(child, name, opacity, isToRead);
     }
 
     /// <summary>The play screen, the coin bar and the banner: what stands on the screen all through play.</summary>
