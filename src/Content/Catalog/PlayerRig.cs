@@ -99,8 +99,18 @@ public static partial class PlayerRig
     {
         var shadow = player.SceneObject.Child("Landing shadow");
         var disc = new MeshBuilder().Disc(default, 0.62f, Palette.Navy with { A = 0.6f }, Palette.Navy with { A = 0 }, solid: 0.6f).Build();
-        shadow.Add(new LandingShadow { player = player, spot = shadow.Show(disc, Material.Plain.Faded(1), castsShadow: false) });
+        shadow.Add(new LandingShadow
+        {
+            player = player,
+            spot = shadow.Show(disc, Material.Plain.Faded(1), castsShadow: false),
+            mark = shadow.Child("Own ring").Show(OwnRing, castsShadow: false),
+        });
     }
+
+    // Racers may wear the very same skin; none of them has this.
+    private static Mesh OwnRing => field ??= Shapes.Glowing(0.8f, model => model
+        .FloorRing(0.9f, 0.22f, Palette.Ink, height: 0.02f)
+        .FloorRing(0.86f, 0.14f, Palette.White, height: 0.04f));
 
     private static void AddEffects(PlayerZid player)
     {

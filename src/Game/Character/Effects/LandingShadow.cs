@@ -10,12 +10,16 @@ public sealed class LandingShadow : Component
     internal PlayerZid player = null!;
     internal Renderer spot = null!;
 
+    /// <summary>The ring round the spot that tells the player's own figure from a racer's, shown with it.</summary>
+    internal Renderer? mark;
+
     protected override void OnLateUpdate()
     {
         var feet = player.Transform.Position;
         var isOverGround = Physics.CastSphere(
             feet + player.Mover.GroundCastOffset, ProbeRadius, Vector3.Down, Reach, out var ground, Layers.GroundMask, Triggers.Ignore);
         spot.Enabled = isOverGround && player.IsAlive;
+        mark?.Enabled = spot.Enabled;
         if (!spot.Enabled)
             return;
 
