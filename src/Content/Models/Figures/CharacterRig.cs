@@ -68,7 +68,8 @@ public static partial class CharacterRig
             graphics = [joints[(int)Joint.Stance]],
             jetpackSlots = [chest.Child("Jetpack slot", new(0, 0.22f, -physique.Back)).Transform],
             backpackDefault = back.Transform,
-            backpackVehicle = chest.Child("Behind the jetpack", new(0, 0.2f, -physique.Back - 0.55f)).Transform,
+            // Above the tanks: behind them, the usual view from behind drew what is carried across them.
+            backpackVehicle = chest.Child("Over the jetpack", new(0, 0.7f, -physique.Back - 0.42f)).Transform,
             BackPackSlot = back.Child("Backpack slot").Transform,
             HandSlot = hand.Transform,
             DieSound = dieSound,
