@@ -26,10 +26,10 @@ internal static class CheckPointKit
         .Build();
 
     private static Mesh Signboard => field ??= new MeshBuilder()
-        .Beam(new(-0.9f, 0, 0.1f), new(-0.9f, 1.6f, 0.1f), 0.14f, Palette.DarkWood)
-        .Beam(new(0.9f, 0, 0.1f), new(0.9f, 1.6f, 0.1f), 0.14f, Palette.DarkWood)
+        .Beam(new(-0.9f, 0, 0), new(-0.9f, 1.6f, 0), 0.14f, Palette.DarkWood)
+        .Beam(new(0.9f, 0, 0), new(0.9f, 1.6f, 0), 0.14f, Palette.DarkWood)
         .Box(new(0, 1.6f, 0), new(2.7f, 1.05f, 0.14f), Palette.White)
-        .Box(new(0, 1.6f, -0.03f), new(2.5f, 0.85f, 0.12f), Palette.Green.Darker(0.15f), bevel: 0)
+        .Box(new(0, 1.6f, 0), new(2.5f, 0.85f, 0.18f), Palette.Green.Darker(0.15f), bevel: 0)
         .Build();
 
     public static CheckPointZid CheckPointPad(this Room room)
@@ -76,8 +76,16 @@ internal static class CheckPointKit
         Line($"{room.World.Name.ToUpperInvariant()} {room.Index + 1}", y: 1.84f, size: 0.2f, Palette.Yellow);
         Line(room.Data.Name, y: 1.5f, size: 0.3f, Color.White);
 
-        void Line(string text, float y, float size, Color color) =>
-            sign.Child("Text", new(0, y, -0.11f)).Add(new WorldText { Text = text, Color = color, Style = new(size) });
+        // On both faces: a player who comes from the room before meets the sign from behind.
+        void Line(string text, float y, float size, Color color)
+        {
+            foreach (var face in Shapes.Sides)
+            {
+                var line = sign.Child("Text", new(0, y, face * 0.11f));
+                line.Transform.LocalAngles = new(0, face > 0 ? 180 : 0, 0);
+                line.Add(new WorldText { Text = text, Color = color, Style = new(size) });
+            }
+        }
     }
 
     private static Mesh ModelRing()

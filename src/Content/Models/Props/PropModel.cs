@@ -60,9 +60,13 @@ public sealed class PropModel
 
     public void Emit(ParticleEffect effect, Vector3 at) => Fit(copy => copy.Emitter(effect, at, playing: true));
 
-    /// <summary>Lettering that is read from -z, shrunk to fit a board.</summary>
-    public void Letter(string text, Vector3 at, Vector2 board, Color color) => Fit(copy =>
-        copy.Child("Lettering", at).Add(new WorldText { Text = text, Color = color, Size = board, Style = new(board.Y * 0.7f) }));
+    /// <summary>Lettering that is read from -z, or from +z when <paramref name="fromBehind"/>, shrunk to fit a board.</summary>
+    public void Letter(string text, Vector3 at, Vector2 board, Color color, bool fromBehind = false) => Fit(copy =>
+    {
+        var lettering = copy.Child("Lettering", at);
+        lettering.Transform.LocalAngles = new(0, fromBehind ? 180 : 0, 0);
+        lettering.Add(new WorldText { Text = text, Color = color, Size = board, Style = new(board.Y * 0.7f) });
+    });
 
     public void Fit(Action<SceneObject> fitting) => fittings.Add((copy, _) => fitting(copy));
 

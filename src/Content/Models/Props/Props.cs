@@ -132,25 +132,31 @@ public static partial class Props
             new(-0.5f, 0.13f),
         ];
         m.Paint.Drum(new(0, 0, 0.1f), 0.07f, 1.7f, Palette.Silver, 6).Box(new(0, 1.9f, 0), new(1.5f, 1, 0.12f), Palette.Blue);
+
+        // The back points the same way, for whoever comes from the other side.
         using (m.Paint.Glowing(0.5f))
-            m.Paint.Extrude(new(0, 1.9f, -0.05f), arrow, 0.06f, Palette.White, turn: new(0, 0, side < 0 ? 180 : 0));
+        {
+            foreach (var face in Sides)
+                m.Paint.Extrude(new(0, 1.9f, face * 0.05f), arrow, 0.06f, Palette.White, turn: new(0, 0, side < 0 ? 180 : 0));
+        }
     });
 
-    /// <summary>A board centred on its spot, to hang on a wall or a beam.</summary>
-    public static Prop Board(string text, float width = 3, Color? color = null) => new("Board", m =>
+    /// <summary>A board centred on its spot, to hang on a wall or a beam. Its back is painted, and lettered too when <paramref name="bothFaces"/>.</summary>
+    public static Prop Board(string text, float width = 3, Color? color = null, bool bothFaces = false) => new("Board", m =>
     {
         var height = MathF.Min(width / 3, 1.6f);
         m.Paint.Box(default, new(width, height, 0.16f), Palette.White)
-            .Slat(new(0, 0, -0.04f), new(width - 0.2f, height - 0.2f, 0.12f), color ?? Palette.Navy);
-        m.Letter(text, new(0, 0, -0.13f), new(width - 0.5f, height - 0.2f), Palette.White);
+            .Slat(default, new(width - 0.2f, height - 0.2f, 0.2f), color ?? Palette.Navy);
+        foreach (var face in bothFaces ? Sides : [-1])
+            m.Letter(text, new(0, 0, face * 0.13f), new(width - 0.5f, height - 0.2f), Palette.White, fromBehind: face > 0);
     });
 
     /// <summary>A board on two legs.</summary>
     public static Prop Sign(string text, float width = 3, Color? color = null) => new("Sign", m =>
     {
-        m.Attach(Board(text, width, color), new(0, 1.5f + width / 6, 0));
+        m.Attach(Board(text, width, color, bothFaces: true), new(0, 1.5f + width / 6, 0));
         foreach (var side in Sides)
-            m.Paint.Drum(new(side * width * 0.35f, 0, 0.12f), 0.07f, 1.9f, Palette.DarkWood, 6);
+            m.Paint.Drum(new(side * width * 0.35f, 0, 0), 0.07f, 1.9f, Palette.DarkWood, 6);
     });
 
     /// <summary>A gateway across x that bears a name, with 6 m of headroom.</summary>
@@ -166,7 +172,8 @@ public static partial class Props
             m.SolidPost(0.4f, 7, new(x, 0, 0));
         }
         m.Paint.Box(new(0, 6.75f, 0), new(width + 1.2f, 0.4f, 0.36f), paint);
-        m.Attach(Board(text, width * 0.6f, paint), new(0, 6.9f, -0.28f));
+        foreach (var face in Sides)
+            m.Attach(Board(text, width * 0.6f, paint), new(0, 6.9f, face * 0.28f), turn: new(0, face > 0 ? 180 : 0, 0));
     });
 
     /// <summary>A waving pennant on a pole.</summary>
