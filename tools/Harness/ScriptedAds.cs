@@ -41,6 +41,14 @@ public sealed class ScriptedAds : IAdService
         asked = format;
     }
 
+    public bool Dismiss()
+    {
+        var isShowing = showing is not null;
+        if (isShowing)
+            Hide();
+        return isShowing;
+    }
+
     public void CreateBanner(string unit, BannerPosition position) { }
 
     public void SetBannerBackground(string unit, Color color) { }

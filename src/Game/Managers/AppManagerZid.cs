@@ -68,11 +68,13 @@ public sealed class AppManagerZid : Singleton<AppManagerZid>
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WasPressed(Key.M))
+        // Not while a load runs: the map would open behind the loading screen and be out of date when play starts.
+        if (Keyboard.WasPressed(Key.M) && IsInitialized && !WorldLoaderZid.Ins.IsLoading)
             GUIController.Ins.Open<MapGUINox>();
 
-        // Escape closes the window in front, as its close button would, or else pauses play.
-        if (Keyboard.WasPressed(Key.Escape) && !GUIController.Ins.PressClose() && !BasePopupGUI.HasOpeningPopup)
+        // Escape is the way out of the window in front, an ad before any popup, or else it pauses play.
+        if (Keyboard.WasPressed(Key.Escape) && !AdManager.Ins.DismissFullScreenAd() && !GUIController.Ins.PressClose()
+            && !BasePopupGUI.HasOpeningPopup)
             GUIController.Ins.SceneObject.GetInChildren<PlayGUIZid>()?.Pause();
     }
 }

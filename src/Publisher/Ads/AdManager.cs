@@ -35,6 +35,9 @@ public sealed partial class AdManager : Singleton<AdManager>
 
     public AdManagerConfig Configs => AndroidConfigs;
 
+    /// <summary>Closes the full-screen ad in front, as its close button would. False when there is none.</summary>
+    public bool DismissFullScreenAd() => service.Dismiss();
+
     public bool SettingComplete { get; private set; }
 
     public bool IsAdsInited { get; private set; }

@@ -10,18 +10,9 @@ public static class WayOut
     /// <summary>Null while there is nothing to click.</summary>
     public static Button? Find()
     {
-        var exits = GUIController.Ins.SceneObject.GetAllInChildren<BasePopupGUI>().SelectMany(ExitsOf);
+        var exits = GUIController.Ins.SceneObject.GetAllInChildren<BasePopupGUI>().SelectMany(popup => popup.Closers);
         if (Scene.Find<ClickTutorial>() is not null)
             exits = exits.Concat(Scene.FindAll<ButtonTutorial>().Select(tutorial => tutorial.attackButton));
         return exits.FirstOrDefault(Pointers.CanClick);
     }
-
-    private static IEnumerable<Button> ExitsOf(BasePopupGUI popup) => popup switch
-    {
-        RateGUI rate => [rate.closeButton],
-        SaveGameGUIZid offer => [offer.noThanksButton],
-        RipGUIZid death => [death.replayButton],
-        SaveCollectionGUI checkpoint => checkpoint.nextButton,
-        _ => popup.closeButtons,
-    };
 }

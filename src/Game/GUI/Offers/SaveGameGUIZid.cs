@@ -12,6 +12,8 @@ public abstract class SaveGameGUIZid : BasePauseGUI
 
     protected abstract string AdsPlacement { get; }
 
+    public override IEnumerable<Button> Closers => base.Closers.Append(noThanksButton);
+
     public override void Open()
     {
         base.Open();

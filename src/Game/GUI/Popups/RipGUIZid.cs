@@ -6,6 +6,8 @@ public sealed class RipGUIZid : BasePauseGUI
     internal Button replayButton = null!;
     internal Button skipButton = null!;
 
+    public override IEnumerable<Button> Closers => base.Closers.Append(replayButton);
+
     protected override void SetUp()
     {
         base.SetUp();

@@ -17,6 +17,8 @@ public sealed class SaveCollectionGUI : BasePauseGUI
 
     private SkinDataZid? nextSkin;
 
+    public override IEnumerable<Button> Closers => base.Closers.Concat(nextButton);
+
     public override void Open()
     {
         base.Open();

@@ -18,6 +18,9 @@ public interface IAdService
 
     void Show(AdFormat format, string unit, string placement);
 
+    /// <summary>The back key: closes the full-screen ad in front, as its own close button would. False when there is none.</summary>
+    bool Dismiss();
+
     void CreateBanner(string unit, BannerPosition position);
 
     void SetBannerBackground(string unit, Color color);

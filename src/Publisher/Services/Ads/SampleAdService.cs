@@ -101,6 +101,13 @@ public sealed class SampleAdService : Component, IAdService
         Changed?.Invoke();
     }
 
+    public bool Dismiss()
+    {
+        var isShowing = Showing is not null;
+        Close();
+        return isShowing;
+    }
+
     /// <summary>The player closes the full-screen ad. A video that is closed early earns no reward.</summary>
     public void Close()
     {
