@@ -6,11 +6,14 @@ public sealed class Popup
     /// <summary>Up to 920 by 600 fits every window, clear of the banner.</summary>
     public Popup(string title, float width, float height, Color? color = null)
     {
+        this.width = width;
         Root = ScreenKit.Screen(Depth.Popup);
         Root.Get<GUIAnim>()!.animatingInteractable = false;
         Root.With(new OpeningSound { clip = Sounds.PopupOpen });
         Panel = Build(Root, title, width, height, color ?? Hues.Blue).PopsIn(from: 0.7f);
     }
+
+    private readonly float width;
 
     public Canvas Root { get; }
 
@@ -28,8 +31,14 @@ public sealed class Popup
         return panel;
     }
 
-    /// <summary>The red cross on the panel's corner.</summary>
-    public Button CloseButton() => Panel.RoundButton("Close", Icons.Close, Hues.Red, At.TopRight(-16, -18, 68));
+    /// <summary>The red cross on the panel's corner, which stands out over a narrow panel's edge and keeps a wide one's inside.</summary>
+    public Button CloseButton()
+    {
+        // The narrowest window is as wide as the reference size; there the cross must stay clear of the window's edge.
+        var narrowest = Root.Get<CanvasScaler>()!.ReferenceSize.X;
+        var outward = MathF.Min(16, (narrowest - width) / 2 - 20);
+        return Panel.RoundButton("Close", Icons.Close, Hues.Red, At.TopRight(-outward, -18, 68));
+    }
 
     /// <summary>Finishes the template with its screen component.</summary>
     public T For<T>(T screen) where T : BaseGUI => Root.With(screen);
