@@ -173,7 +173,7 @@ public sealed class PopupTests : ThingTest
     }
 
     [Fact]
-    public void Escape_pauses_play_then_closes_only_the_window_in_front_and_never_one_without_a_close_button()
+    public void Escape_pauses_play_then_closes_only_the_window_in_front()
     {
         Play();
         Game.Await(() => Pointers.CanClick(GameSession.Shown<PlayGUIZid>()!.pauseButton), "the pause button");
@@ -194,11 +194,42 @@ public sealed class PopupTests : ThingTest
         Assert.False(QelEManager.Ins.IsPaused);
 
         Player.Die("spikes", canRevive: true);
-        var death = Game.AwaitScreen<RipGUIZid>();
-        Game.Pass(0.5f);
-        Game.Tap(Key.Escape);
-        Game.Pass(0.5f);
-        Assert.True(death.IsLive);
+        Game.AwaitScreen<RipGUIZid>();
+        Escape();
+        Game.RunUntilInPlay();
+        Assert.Null(GameSession.Shown<SettingGUIZid>());
+    }
+
+    [Fact]
+    public void Escape_takes_the_free_way_out_of_an_offer_a_checkpoint_a_death_and_an_ad()
+    {
+        Play();
+        Player.Die("spikes", canRevive: true);
+        Game.AwaitScreen<RipGUIZid>();
+        Escape();
+        Game.RunUntilInPlay();
+
+        Player.Die("spikes", canRevive: true);
+        var revive = Game.AwaitScreen<ReviveGUIZid>();
+        Game.Click(revive.acceptButton);
+        Game.Await(() => Application.IsSuspended, "the video");
+        Escape();
+        Assert.True(revive.IsLive && !Application.IsSuspended && !Player.IsAlive);
+        Escape();
+        Game.AwaitScreen<RipGUIZid>();
+        Escape();
+        Game.RunUntilInPlay();
+
+        BoosterManagerZid.Ins.ShowGetBooster(Boosters.Speed, null);
+        Game.AwaitScreen<GiftGUIZid>();
+        Escape();
+        Game.RunUntilInPlay();
+        GameplayManagerZid.Ins.ReachCheckPoint();
+        Game.AwaitScreen<SaveCollectionGUI>();
+        Escape();
+        Game.RunUntilInPlay();
+
+        Assert.False(Player.IsSpeedUp);
         Assert.Null(GameSession.Shown<SettingGUIZid>());
     }
 
@@ -217,10 +248,55 @@ public sealed class PopupTests : ThingTest
         Assert.Equal("south_1", Game.CurrentRoom.Data.ID);
     }
 
+    [Fact]
+    public void The_map_key_waits_for_the_start_up_and_for_a_world_load_to_end()
+    {
+        Launch(new OutsideServices());
+        for (var frame = 0; frame < 600 && !Game.IsInPlay; frame++)
+            Game.Tap(Key.M);
+        Game.RunUntilInPlay();
+        Assert.Null(GameSession.Shown<MapGUINox>());
+
+        GameplayManagerZid.Ins.Go(DataManagerZid.Ins.Worlds.Datas[1].GetStage(0));
+        for (var frame = 0; frame < 600 && !Game.IsInPlay; frame++)
+            Game.Tap(Key.M);
+        Game.RunUntilInPlay();
+        Assert.Null(GameSession.Shown<MapGUINox>());
+
+        Game.Tap(Key.M);
+        Assert.NotNull(GameSession.Shown<MapGUINox>());
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(960, 720)]
+    [InlineData(1280, 1024)]
+    public void A_close_button_keeps_clear_of_the_window_s_edges(int width, int height)
+    {
+        Play();
+        Game.Host.ScreenSize = new(width, height);
+        BasePopupGUI[] popups = [GUIController.Ins.Open<MapGUINox>()!, GUIController.Ins.Open<SkinGUIZid>()!, GUIController.Ins.Open<SettingGUIZid>()!];
+        Game.Pass(1);
+
+        Assert.All(popups.SelectMany(popup => popup.closeButtons), button =>
+        {
+            var area = button.Rect.ScreenArea;
+            Assert.True(area.Min.X >= 12 && area.Max.X <= width - 12 && area.Max.Y <= height - 12, $"{button} lies at {area}.");
+        });
+    }
+
     private SelectSkinListZid OpenShop()
     {
         Game.Click(The<ShopButtonZid>().button);
         return Game.AwaitScreen<SkinGUIZid>().list;
+    }
+
+    /// <summary>Presses Escape once the window in front has settled.</summary>
+    private void Escape()
+    {
+        Game.Pass(0.5f);
+        Game.Tap(Key.Escape);
+        Game.Pass(0.5f);
     }
 
     private SettingGUIZid OpenSettings()
