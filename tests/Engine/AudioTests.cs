@@ -62,6 +62,24 @@ public sealed class AudioTests : EngineTest
         Assert.InRange(left.Max(), 0.8f, 0.99f);
     }
 
+    [Fact]
+    public void Copies_of_a_sound_started_together_add_up_to_little_more_than_one_and_copies_apart_in_full()
+    {
+        Listen();
+        var smash = Level(0.1f, 0.3f);
+        for (var i = 0; i < 3; i++)
+            Spawn(new AudioSource { Clip = smash }).Play();
+        Spawn(new AudioSource { Clip = Level(0.1f, 0.3f) }).Play();
+        Step();
+        var together = 0.1f * (1 + 1 / 4f + 1 / 9f);
+        Assert.Equal(together + 0.1f, left[^1], 1e-4f);
+
+        Pass(0.15f);
+        Spawn(new AudioSource { Clip = smash }).Play();
+        Step();
+        Assert.Equal(together + 0.2f, left[^1], 1e-4f);
+    }
+
     [Theory]
     [InlineData(5, 0.2f, 0.5f)]
     [InlineData(-5, 0.5f, 0.2f)]

@@ -65,7 +65,7 @@ internal sealed class MixMeter : IVoiceTap
     /// <summary>Weighs the sounds still playing.</summary>
     public void Finish()
     {
-        fading.AddRange(sounding.Values);
+        fading.AddRange(sounding.Values.Distinct());
         sounding.Clear();
         foreach (var sound in fading)
             Weigh(sound);
@@ -85,10 +85,12 @@ internal sealed class MixMeter : IVoiceTap
         if (!isMusic)
         {
             if (!sounding.TryGetValue(voice.Take, out sound))
-                sounding[voice.Take] = sound = new(voice.Clip.Name, room, Seconds - roomStart, mixes, FarLevel(voice));
+                sounding[voice.Take] = sound = (voice.Share < 1 ? Latest(voice.Clip) : null)
+                    ?? new(voice.Clip, room, Seconds - roomStart, mixes, FarLevel(voice));
             sound.LastMix = mixes;
         }
 
+        var start = sound is null ? 0 : (mixes - sound.FirstMix) * FramesPerMix;
         var isAudible = false;
         for (var frame = 0; frame < FramesPerMix; frame++)
         {
@@ -96,6 +98,8 @@ internal sealed class MixMeter : IVoiceTap
             isAudible |= middle != 0;
             if (sound is null)
                 music[frame] += middle;
+            else if (start + frame < sound.Samples.Count)
+                sound.Samples[start + frame] += middle;
             else
                 sound.Samples.Add(middle);
         }
@@ -129,7 +133,8 @@ internal sealed class MixMeter : IVoiceTap
         {
             if (sound.LastMix < mixes)
             {
-                fading.Add(sound);
+                if (!fading.Contains(sound))
+                    fading.Add(sound);
                 sounding.Remove(take);
             }
         }
@@ -154,6 +159,9 @@ internal sealed class MixMeter : IVoiceTap
         Actions.Add(new(sound.Name, sound.Room, sound.At, loudness, 10 * MathF.Log10(music), IsFar: loudness < sound.FarLevel));
     }
 
+    // A copy that the mixer plays as one with others of its clip is weighed with them.
+    private Sounding? Latest(AudioClip clip) => sounding.Values.Where(sound => sound.Clip == clip).MaxBy(sound => sound.FirstMix);
+
     /// <summary>The loudness under which a voice is heard from afar: for one that is not placed, none.</summary>
     private float FarLevel(VoiceTag voice)
     {
@@ -164,9 +172,11 @@ internal sealed class MixMeter : IVoiceTap
         return loudness + 20 * MathF.Log10(voice.Group?.Gain ?? 1) - FarBelow;
     }
 
-    private sealed class Sounding(string name, string room, float at, int firstMix, float farLevel)
+    private sealed class Sounding(AudioClip clip, string room, float at, int firstMix, float farLevel)
     {
-        public string Name { get; } = name;
+        public AudioClip Clip { get; } = clip;
+
+        public string Name => Clip.Name;
 
         public string Room { get; } = room;
 

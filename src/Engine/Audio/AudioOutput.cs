@@ -9,6 +9,9 @@ public sealed class AudioOutput
     /// <summary>How many samples a device takes at a time, left and right counted apart.</summary>
     public const int SamplesPerMix = 1024;
 
+    /// <summary>Copies of a clip that start this close together are heard as one sound.</summary>
+    private const int TogetherFrames = AudioClip.SampleRate / 30;
+
     /// <summary>The limiter lets go over about a fifth of a second.</summary>
     private const float LimiterRecovery = 5f / AudioClip.SampleRate;
 
@@ -66,8 +69,14 @@ public sealed class AudioOutput
     {
         lock (voiceLock)
         {
+            // The same waveform started together adds up in amplitude: three crates at once would be 10 dB over one.
+            // The nth copy comes in at 1/n², so that any number of them stays within 4.3 dB of one.
+            var together = 1;
+            foreach (var other in voices)
+                together += other.Tag.Clip == clip && other.Played < TogetherFrames && !other.IsHeld ? 1 : 0;
+
             var voice = spareVoices.TryPop(out var spare) ? spare : new Voice();
-            voice.Start(new(++takes, clip, group, isPlaced), seconds);
+            voice.Start(new(++takes, clip, group, isPlaced, Share: 1f / (together * together)), seconds);
             voices.Add(voice);
             return voice;
         }

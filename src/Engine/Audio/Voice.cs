@@ -23,6 +23,12 @@ internal sealed class Voice
 
     public bool Loops => loops;
 
+    /// <summary>Paused, or on its way out.</summary>
+    public bool IsHeld => isHeld;
+
+    /// <summary>Frames of the clip mixed so far, or where it was started from.</summary>
+    public int Played => cursor;
+
     public void Start(VoiceTag tag, float seconds)
     {
         (Tag, clip, cursor, gain) = (tag, tag.Clip, (int)(seconds * AudioClip.SampleRate), Vector2.Zero);
@@ -42,7 +48,7 @@ internal sealed class Voice
         if (((held || isOutOfEarshot) && gain == Vector2.Zero) || !clip.Prepare())
             return;
 
-        var wanted = held ? Vector2.Zero : new Vector2(wantedLeft, wantedRight);
+        var wanted = held ? Vector2.Zero : new Vector2(wantedLeft, wantedRight) * Tag.Share;
         if (isFresh && !loops)
             gain = wanted; // A one-shot brings its own attack.
         isFresh = false;
