@@ -28,7 +28,7 @@ public sealed class SoundTests
     {
         var samples = Sounds.Music.Samples;
         Assert.True(Sounds.Music.Length >= 30);
-        Assert.All(samples.Chunk(2 * AudioClip.SampleRate), second => Assert.InRange(Mastering.Loudness(second, channels: 2), -32, -20.5f));
+        Assert.All(samples.Chunk(2 * AudioClip.SampleRate), second => Assert.InRange(Mastering.Loudness(second, channels: 2), -38, -26.5f));
         AssertSeamless(samples, channels: 2);
     }
 

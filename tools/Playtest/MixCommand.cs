@@ -10,6 +10,9 @@ internal static class MixCommand
     private const float HighestPeak = -1;
     private const int WorstShown = 60;
 
+    /// <summary>Long enough for the last room's fanfare to ring out.</summary>
+    private const float TailSeconds = 3;
+
     private static readonly Option<FileInfo> Wave = new("--wav") { Description = "Writes the whole mix to this file, as the speaker plays it." };
 
     public static Command Create() =>
@@ -34,6 +37,8 @@ internal static class MixCommand
                 break;
             finished++;
         }
+        pilot.LetGo();
+        game.Pass(TailSeconds);
         meter.Finish();
 
         var quiet = Report(meter.Actions);

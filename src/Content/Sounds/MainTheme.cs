@@ -4,7 +4,7 @@ namespace Content;
 /// <remarks>Everything is written in eighths, eight to a bar: "-" holds a note and "." rests.</remarks>
 internal static class MainTheme
 {
-    private const float Loudness = -21;
+    private const float Loudness = -27;
     private const int Bars = 8;
 
     private static readonly Strain Skip = new(

@@ -3,7 +3,7 @@ namespace Content;
 // What the player's character does and carries.
 public static partial class Sounds
 {
-    public static IReadOnlyList<AudioClip> Steps { get; } = Takes(4, 0.1f, Faint, (track, pitch) => track
+    public static IReadOnlyList<AudioClip> Steps { get; } = Takes(4, 0.1f, Faint + 2, (track, pitch) => track
         .Thump(0, 0.08f, 150 * pitch).Hiss(0.008f, 0.07f, (1500 * pitch, 800), 0.3f));
 
     public static IReadOnlyList<AudioClip> Jumps { get; } = Takes(3, 0.2f, Quiet + 2, (track, pitch) => track
