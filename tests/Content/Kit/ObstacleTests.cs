@@ -69,9 +69,17 @@ public sealed class ObstacleTests : GameTest
     {
         Enter(room => room.WaterPool((0, 0, 8), (8, 8)));
         Player.ToggleShield(true);
+        var (splashes, splashesAlive) = (0, 0);
+        Game.Stepped += () =>
+        {
+            var started = Game.Runtime.Audio.Playing.Count(source => source.Clip == Sounds.Splash && source.Position <= Time.RealDelta);
+            (splashes, splashesAlive) = (splashes + started, splashesAlive + (Player.IsAlive ? started : 0));
+        };
         HoldUntil(Key.W, () => !Player.IsAlive, "death");
+        Game.Pass(1);
 
         Assert.Equal([("water", false)], deaths);
+        Assert.Equal((1, 1), (splashes, splashesAlive));
         AssertOver(
             Feet, Scene.FindAll<RecyclableObject>().Single(pooled => pooled.PoolName == "Effects.Splash").Transform.Position,
             within: 1.5f);

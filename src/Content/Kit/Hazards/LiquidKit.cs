@@ -38,12 +38,13 @@ public static class LiquidKit
             castsShadow: false);
         water.Add(new BoxCollider { Size = new(inner.X - 0.8f, 0.8f, inner.Y - 0.8f), IsTrigger = true });
         water.Add(new WaterZoneZid { splashEffect = Effects.Splash.Pooled() });
+        water.Add<PlayerTriggerAreaZid>().OnPlayerEnterEvent += _ => AudioManager.Ins.PlaySFX(Sounds.Splash);
 
         var depths = pool.Child("Depths", Vector3.Down * PoolDepth);
         depths.Add(new BoxCollider { Size = new(size.X, 0.3f, size.Z) });
         depths.Show(new MeshBuilder().Box(default, new(size.X - 0.1f, 0.3f, size.Z - 0.1f), room.Theme.Trim, bevel: 0).Build());
         depths.Volume(new(inner.X, PoolDepth - 1.1f, inner.Y));
-        depths.Add(new TrapZid { id = "water", effectSound = Sounds.Splash });
+        depths.Add(new TrapZid { id = "water" }); // It splashed at the surface, as the player went in.
         return pool;
     }
 
