@@ -66,6 +66,6 @@ public sealed class UserInterface
 
         var pose = Matrix4x4.CreateScale(overlay.Transform.Scale) * Matrix4x4.CreateFromQuaternion(eye.Rotation);
         pose.Translation = overlay.Transform.Position;
-        return pose;
+        return overlay is WorldText text && eye.SceneObject.Get<Camera>() is { } camera ? text.Readable(pose, camera) : pose;
     }
 }

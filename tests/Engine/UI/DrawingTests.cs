@@ -89,6 +89,26 @@ public class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void A_world_text_with_a_largest_size_shrinks_as_the_camera_comes_near_and_no_further()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        var sign = Spawn(new WorldText { Text = "E", Style = new(0.6f), FacesCamera = true, LargestCapitals = 40 });
+
+        // Near, it keeps one height on the screen; far, it shrinks with the distance as anything does.
+        var (nearest, near, far, farthest) = (HeightAt(1.5f), HeightAt(2.5f), HeightAt(20), HeightAt(40));
+        Assert.Equal(nearest, near, 0.01f);
+        Assert.Equal(2, far / farthest, 0.01f);
+        Assert.True(near > far);
+
+        float HeightAt(float distance)
+        {
+            sign.Transform.Position = new(0, 0, distance);
+            var ys = Runtime.Interface.DrawWorld(camera.Transform).Vertices.ToArray().Select(vertex => camera.WorldToScreen(vertex.Position).Y);
+            return ys.Max() - ys.Min();
+        }
+    }
+
+    [Fact]
     public void A_changing_screen_is_laid_out_and_drawn_without_allocating()
     {
         var counter = Canvas.Row(At.Fill(), 4).Button("Go", Hues.Green, At.Sized(200, 70), Icons.Play)

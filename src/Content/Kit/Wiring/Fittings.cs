@@ -68,8 +68,14 @@ internal static class Fittings
             return hint;
         }
 
-        public WorldText Caption(string text, Vector3 at, float size = 0.4f) =>
-            owner.Child("Caption", at).Add(new WorldText { Text = text, Style = new(size) { Outline = 0.12f }, FacesCamera = true });
+        /// <summary>Words or a figure over the object that turn to the camera, and never loom over the screen.</summary>
+        public WorldText Caption(string text, Vector3 at, float size = 0.4f) => owner.Child("Caption", at).Add(new WorldText
+        {
+            Text = text,
+            Style = new(size) { Outline = 0.12f },
+            FacesCamera = true,
+            LargestCapitals = 44,
+        });
 
         /// <summary>Makes the object a toggler that goes from its present pose to another.</summary>
         public TransformToggler OpensTo(float seconds, Ease ease, Vector3 move = default, Vector3 turn = default, float scale = 1)

@@ -3,6 +3,8 @@ namespace Engine;
 /// <summary>A text in the world. The size of its style is in metres.</summary>
 public sealed class WorldText : WorldGraphic
 {
+    private const float ReferenceHeight = 720;
+
     private readonly TextBlock block = new();
 
     public string Text
@@ -18,6 +20,24 @@ public sealed class WorldText : WorldGraphic
 
     /// <inheritdoc cref="TextBlock.DrawnCapHeight"/>
     internal float DrawnCapHeight => block.DrawnCapHeight;
+
+    /// <summary>
+    /// How tall its capitals may look at most, in pixels of a picture 720 high: nearer than that, it shrinks. A text that
+    /// turns to the camera would otherwise fill the screen as the camera comes close. Zero sets no limit.
+    /// </summary>
+    public float LargestCapitals { get; set; }
+
+    /// <summary>The pose scaled about its middle so that its capitals look no taller than the limit.</summary>
+    internal Matrix4x4 Readable(Matrix4x4 pose, Camera camera)
+    {
+        var depth = Vector3.Dot(pose.Translation - camera.Transform.Position, camera.Transform.Forward);
+        var metres = Style.Size * Font.Of(Style.Weight).CapHeight * new Vector3(pose.M21, pose.M22, pose.M23).Length();
+        if (LargestCapitals <= 0 || depth <= camera.Near || metres <= 0)
+            return pose;
+
+        var pixels = metres / (2 * camera.HalfExtent.Y * depth) * ReferenceHeight;
+        return pixels <= LargestCapitals ? pose : Matrix4x4.CreateScale(LargestCapitals / pixels) * pose;
+    }
 
     /// <inheritdoc cref="TextBlock.SetNumber"/>
     public void SetNumber(int number, string format = "{0}") => block.SetNumber(number, format);
