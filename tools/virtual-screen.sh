@@ -17,4 +17,12 @@ if [ ${#missing[@]} -gt 0 ]; then
   "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 fi
 
-exec env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args '-screen 0 2560x1440x24' "$@"
+# The sound library wants a private runtime folder, and complains on every start without one.
+if [ ! -d "${XDG_RUNTIME_DIR:-}" ] || [ ! -O "$XDG_RUNTIME_DIR" ]; then
+  XDG_RUNTIME_DIR=$(mktemp -d)
+  chmod 700 "$XDG_RUNTIME_DIR"
+  export XDG_RUNTIME_DIR
+  trap 'rm -rf "$XDG_RUNTIME_DIR"' EXIT
+fi
+
+env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args '-screen 0 2560x1440x24' "$@"
