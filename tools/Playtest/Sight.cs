@@ -180,9 +180,10 @@ internal sealed class Sight(GameWindow window, float settleSeconds = 0.3f)
 
     private bool SettledFor(Component text)
     {
+        // Unscaled, as a pause leaves the screen's texts to read.
         if (!firstSeen.TryGetValue(text, out var since))
-            firstSeen[text] = since = Time.Now;
-        return Time.Now - since >= settleSeconds;
+            firstSeen[text] = since = Time.RealNow;
+        return Time.RealNow - since >= settleSeconds;
     }
 
     /// <summary>The box of a world text on the screen; none when no part of it is in front of the camera and on the screen.</summary>

@@ -46,10 +46,13 @@ internal static class ViewCommand
         {
             if (room is null)
                 return;
+            var where = Where(room.Stop, Time.Now - roomStart, game.Player);
             if (!IsSeen(game))
                 room.EndRun();
+            else if (!game.IsInPlay)
+                room.AddPaused(sight.Look(game.Player), where, window, 1f / game.FramesPerSecond);
             else if (++frame % every == 0)
-                room.Add(sight.Look(game.Player), Where(room.Stop, Time.Now - roomStart, game.Player), window);
+                room.Add(sight.Look(game.Player), where, window);
         };
 
         var pilot = new Autopilot(game);
@@ -70,8 +73,7 @@ internal static class ViewCommand
                      .Take(WorstShown).Where(view => view.Hidden + view.TextFaults > 0))
         {
             Console.WriteLine($"  {worst.Stop.World.Name} {worst.Stop.Room.Name}: hidden_pct={worst.HiddenPercent:F1} "
-                + $"longest_hidden_s={worst.LongestHiddenSeconds:F1} hint_faults={worst.TextFaults}"
-                + (worst.HiddenPicture is null ? "" : $", longest hidden from {worst.HiddenWhere}: {worst.HiddenPicture}"));
+                + $"longest_hidden_s={worst.LongestHiddenSeconds:F1} hint_faults={worst.TextFaults}; {worst.Worst}");
         }
 
         var errors = Faults.Report(game);
@@ -82,9 +84,14 @@ internal static class ViewCommand
         return rooms.Count == itinerary.Stops.Count && errors == 0 ? 0 : 1;
     }
 
-    /// <summary>Whether the player sees the game in play, with no popup or curtain over it.</summary>
+    /// <summary>
+    /// Whether the player sees the game in play, with no popup or curtain over it. A click tutorial pauses play, but is seen
+    /// over it, and its words are to be read: as it lasts only as long as the autopilot takes to click, each of its frames is
+    /// measured.
+    /// </summary>
     private static bool IsSeen(GameSession game) =>
-        game.IsInPlay && GameSession.Shown<BasePopupGUI>() is null && GameSession.Shown<LoadingGUI>() is null;
+        (game.IsInPlay || game.Player is { IsAlive: true } && Scene.Find<ClickTutorial>() is not null)
+        && GameSession.Shown<BasePopupGUI>() is null && GameSession.Shown<LoadingGUI>() is null;
 
     private static string Where(Stop stop, float seconds, PlayerZid player) =>
         $"{stop.Room.Name} at {seconds:F1} s, player at ({player.Transform.Position.X:F1}, {player.Transform.Position.Y:F1}, "
