@@ -12,6 +12,8 @@ internal sealed class LandingLights : Component
     private const float ShortestGap = 0.8f;
     private const float Headroom = 1.2f;
     private const float LevelTolerance = 0.6f;
+    private const float BarWidth = 0.22f;
+    private const float PostHeight = 1.1f;
 
     /// <summary>A drop this much below both ends is a pit, whatever it ends on.</summary>
     private const float PitDepth = 2.5f;
@@ -60,24 +62,34 @@ internal sealed class LandingLights : Component
             }
         }
 
+        // A bar that lights both the top and the face of the edge, and at its ends posts that stand up over the near edge.
         var models = new Dictionary<SceneObject, MeshBuilder>();
         foreach (var (i, light) in lights.Index())
         {
             var floor = light.Collider.SceneObject;
             var model = models.TryGetValue(floor, out var built) ? built : models[floor] = new MeshBuilder();
+            var next = i + 1 < lights.Count && lights[i + 1].Collider == light.Collider
+                && Vector3.Distance(lights[i + 1].Point, light.Point) < Spacing * 1.5f ? lights[i + 1] : (Hit?)null;
             using (model.Glowing())
             {
-                model.Cylinder(Local(light), 0.16f, 0.1f, Palette.Usable, sides: 8);
-                if (i + 1 < lights.Count && lights[i + 1] is var next && next.Collider == light.Collider
-                    && Vector3.Distance(next.Point, light.Point) < Spacing * 1.5f)
-                    model.Beam(Local(light), Local(next), 0.07f, Palette.Usable);
+                model.Beam(Local(light, -BarWidth), Local(light, BarWidth), BarWidth, Palette.Usable);
+                if (next is { } neighbour)
+                    model.Beam(Local(light), Local(neighbour), BarWidth, Palette.Usable);
+            }
+            if (lights.Count > 1 && (i == 0 || i == lights.Count - 1))
+            {
+                var foot = Local(light, inwards: 0.3f);
+                model.Rod(foot, foot + Vector3.Up * PostHeight, 0.06f, Palette.White, sides: 6);
+                using (model.Glowing())
+                    model.Cylinder(foot + Vector3.Up * PostHeight, 0.13f, 0.22f, Palette.Usable, sides: 8);
             }
             Spots.Add(light.Point);
         }
         foreach (var (floor, model) in models)
             floor.Child("Landing lights").Show(model.Build(), castsShadow: false);
 
-        Vector3 Local(Hit light) => light.Collider.Transform.ToLocal(light.Point + heading * 0.2f) + Vector3.Up * 0.04f;
+        Vector3 Local(Hit light, float sideways = 0, float inwards = BarWidth / 2) => light.Collider.Transform.ToLocal(
+            light.Point + heading * (inwards - 0.01f) + across * sideways + Vector3.Down * (BarWidth / 2 - 0.01f));
     }
 
     /// <summary>
