@@ -109,8 +109,8 @@ public static partial class PlayerRig
 
     // Racers may wear the very same skin; none of them has this.
     private static Mesh OwnRing => field ??= Shapes.Glowing(0.8f, model => model
-        .FloorRing(0.9f, 0.22f, Palette.Ink, height: 0.02f)
-        .FloorRing(0.86f, 0.14f, Palette.White, height: 0.04f));
+        .FloorRing(1.08f, 0.28f, Palette.Ink, height: 0.02f)
+        .FloorRing(1.04f, 0.2f, Palette.White, height: 0.04f));
 
     private static void AddEffects(PlayerZid player)
     {
