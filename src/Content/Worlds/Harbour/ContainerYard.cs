@@ -64,10 +64,16 @@ internal static class ContainerYard
         room.Piles((27.9f, 0, 33), yaw: 90, length: 12, [Red, Teal], [Blue, Green]);
         room.Piles((39.9f, 0, 33), yaw: 90, length: 12, [Orange, White, Red], [Green, Navy, Blue]);
 
-        // For whoever misses a jump.
+        // For whoever misses a jump. Across the top from each, a rail, or running on would fall clear over the quay's rope.
         room.Ladder((10, 0, 30.4f), height: Roof);
         room.Ladder((24, 0, 30.4f), height: Roof);
         room.Ladder((24, 0, 35.6f), height: Roof, yaw: 180);
+        room.Railing((7.6f, Roof, 35.4f), (19.2f, Roof, 35.4f));
+        foreach (var z in (float[])[30.6f, 35.4f])
+        {
+            room.Railing((22.1f, Roof, z), (23.1f, Roof, z));
+            room.Railing((24.9f, Roof, z), (33.7f, Roof, z));
+        }
 
         room.Advice((33, Roof + 3.4f, 33), "Jump at a ledge to pull up", range: 9, until: HintStep.Ledge);
         room.CoinArc((3.8f, Roof, 33), (8.8f, Roof, 33), count: 3, height: 1.5f);
@@ -137,6 +143,7 @@ internal static class ContainerYard
         room.Tunnel((18, Roof, Z), (12, Roof, Z), width: 4, height: Tier, Hatch);
         room.Piles((8, 0, Z), yaw: 90, length: 8, [Green, White], [Teal, Orange], [Orange, Navy], [Red, Teal]);
         room.Put(Props.ArrowSign(), (4.6f, Roof, Z), yaw: -90);
+        room.Railing((4.2f, Roof, 69.2f), (11.8f, Roof, 69.2f));
         room.FloorArrow((8, Roof, 77));
         room.Ambience((20, 4, 66), Sounds.SeaLoop, range: 40);
 
