@@ -132,7 +132,7 @@ internal sealed class FrameRenderer
 
     private void DrawView(Runtime runtime, Camera camera, DrawList list, SmoothTarget? target, int width, int height)
     {
-        uniforms.Upload(list, shadows.Size);
+        uniforms.Upload(list, shadows.Size, new(width, height));
         gl.Enable(EnableCap.DepthTest);
         if (list.IsOutdoors)
             shadows.Draw(list);

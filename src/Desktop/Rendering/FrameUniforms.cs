@@ -17,7 +17,7 @@ internal sealed class FrameUniforms
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, Binding, gl.GenBuffer());
     }
 
-    public void Upload(DrawList list, int shadowMapSize)
+    public void Upload(DrawList list, int shadowMapSize, Vector2 viewport)
     {
         var (air, camera) = (list.Atmosphere, list.Camera);
         rows.Clear();
@@ -35,6 +35,7 @@ internal sealed class FrameUniforms
         rows.Add(air.Horizon.ToVector());
         rows.Add(air.CloudColor.ToVector() with { W = air.CloudCover });
         rows.Add(new(air.FogStart, 1 / (air.FogEnd - air.FogStart), 1f / shadowMapSize, 2 * ShadowFrame.Reach / shadowMapSize));
+        AddCutaway(list.Cutaway, viewport);
         for (var i = 0; i < DrawList.MostLights; i++)
         {
             var lamp = i < list.Lights.Count ? list.Lights[i] : new DrawLight { Range = 1 };
@@ -42,6 +43,14 @@ internal sealed class FrameUniforms
             rows.Add(Energy(lamp.Color) * lamp.Intensity);
         }
         gl.BufferData<Vector4>(BufferTargetARB.UniformBuffer, CollectionsMarshal.AsSpan(rows), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>In pixels of the target, as the shader meets them.</summary>
+    private void AddCutaway(Cutaway cut, Vector2 viewport)
+    {
+        var radius = cut.Reach * viewport.Y / 2;
+        rows.Add(radius > 0 ? new((cut.Centre + Vector2.One) / 2 * viewport, 1 / (radius * radius), cut.Depth) : default);
+        rows.Add(new(cut.Floor, 0, 0, 0));
     }
 
     /// <summary>Lights add up as the squares of their colours, which is near enough to sRGB and cheap to undo.</summary>

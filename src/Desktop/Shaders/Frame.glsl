@@ -24,6 +24,8 @@ layout(std140) uniform Frame {
   float fogRate;
   float shadowTexel;
   float shadowTexelMetres;
+  vec4 cutaway; // middle in pixels, 1 / radius squared, the depth nearer than which it cuts
+  float cutawayFloor;
   Lamp lamps[4];
 };
 

@@ -52,7 +52,16 @@ void main() {
 #else
 out vec4 pixel;
 
+// Whatever stands between the camera and its subject is left out around it: wholly in the middle, in a dither at the rim.
+void cutAway() {
+  vec2 offCentre = gl_FragCoord.xy - cutaway.xy;
+  float dither = fract(dot(gl_FragCoord.xy, vec2(0.5, 0.75)));
+  if (dot(offCentre, offCentre) * cutaway.z < 0.55 + 0.6 * dither && gl_FragCoord.z < cutaway.w && worldPosition.y > cutawayFloor)
+    discard;
+}
+
 void main() {
+  cutAway();
   vec3 toEye = eye - worldPosition;
   float nearness = inversesqrt(dot(toEye, toEye));
   toEye *= nearness;

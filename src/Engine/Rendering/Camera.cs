@@ -26,6 +26,15 @@ public sealed class Camera : Component
     /// </summary>
     public Texture? Target { get; init; }
 
+    /// <summary>
+    /// The figure that the picture keeps in sight, by the point between its feet: whatever stands in front of it is cut away
+    /// around it. A camera that draws into a texture cuts nothing.
+    /// </summary>
+    public Transform? Subject { get; set; }
+
+    /// <summary>How tall the subject stands, in metres.</summary>
+    public float SubjectHeight { get; set; } = 1.8f;
+
     public Vector2 PixelSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);

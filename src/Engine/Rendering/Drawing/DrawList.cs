@@ -44,6 +44,9 @@ public sealed class DrawList
 
     public Matrix4x4 SunProjection { get; private set; }
 
+    /// <summary>Where the picture is cut open around the camera's subject.</summary>
+    public Cutaway Cutaway { get; private set; }
+
     /// <summary>Holds for as long as the sun's view of the still things does, so that their shadows need drawing only anew.</summary>
     public ShadowKey StillShadows { get; private set; }
 
@@ -79,6 +82,7 @@ public sealed class DrawList
         ViewProjection = camera.View * Matrix4x4.CreatePerspectiveLeftHanded(window.X, window.Y, camera.Near, camera.Far);
         SunProjection = IsOutdoors ? ShadowFrame.For(Eye, camera.Transform.Forward, ToSun) : ShadowFrame.Nowhere;
         (sight, shadowed) = (new Frustum(ViewProjection), new Frustum(SunProjection));
+        Cutaway = Cutaway.For(camera, ViewProjection);
         StillShadows = new(SunProjection, stillVersion);
         smallestAngle = SmallestAngle * camera.HalfExtent.Y / Application.DetailBias;
         slackPerMetre = Slack * 2 * camera.HalfExtent.Y / camera.PixelSize.Y / Application.DetailBias;

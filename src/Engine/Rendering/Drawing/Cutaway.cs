@@ -1,0 +1,35 @@
+namespace Engine;
+
+/// <summary>
+/// Where a picture is cut open so that its camera's subject shows through whatever stands in front of it: a disc around the
+/// subject, in which solid surfaces nearer than the subject and above its feet are left out.
+/// </summary>
+/// <param name="Centre">The middle of the disc, from -1 to 1 across the picture and up it.</param>
+/// <param name="Reach">The disc's radius, as a share of half the picture's height; 0 cuts nothing.</param>
+/// <param name="Depth">Only what lies nearer than this, in the picture's depth of 0 to 1, is cut.</param>
+/// <param name="Floor">Only what lies higher than this, in metres, is cut: the ground the subject stands on stays.</param>
+public readonly record struct Cutaway(Vector2 Centre, float Reach, float Depth, float Floor)
+{
+    /// <summary>The disc's radius, in the subject's heights: it takes in the figure whole, and a rim that is thinned out.</summary>
+    private const float ReachPerHeight = 0.75f;
+
+    /// <summary>Just over the feet, so that the ground the subject stands on is never cut.</summary>
+    private const float FloorClearance = 0.05f;
+
+    public static Cutaway None => default;
+
+    public static Cutaway For(Camera camera, in Matrix4x4 viewProjection)
+    {
+        if (camera.Subject is not { } subject || !subject.Exists() || camera.Target is not null)
+            return None;
+
+        // What stands within half its height of the subject's middle is what it stands among, and stays.
+        var middle = subject.Position + Vector3.Up * camera.SubjectHeight / 2;
+        var front = middle - camera.Transform.Forward * camera.SubjectHeight / 2;
+        var (seen, nearest) = (Vector4.Transform(new Vector4(middle, 1), viewProjection), Vector4.Transform(new Vector4(front, 1), viewProjection));
+        if (nearest.W <= camera.Near)
+            return None;
+        return new(new Vector2(seen.X, seen.Y) / seen.W, camera.SubjectHeight * ReachPerHeight / (seen.W * camera.HalfExtent.Y),
+            nearest.Z / nearest.W, subject.Position.Y + FloorClearance);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Tests;
+
+public sealed class CutawayTests : EngineTest
+{
+    private const float Height = 1.8f;
+
+    private readonly Camera camera;
+    private readonly Transform subject;
+
+    public CutawayTests()
+    {
+        (camera, subject) = (Spawn(new Camera(), at: new(0, 3, -8)), new SceneObject("Subject").Transform);
+        camera.Transform.Angles = new(15, 10, 0);
+        (camera.Subject, camera.SubjectHeight) = (subject, Height);
+        subject.Position = new(1, 0.5f, 0);
+    }
+
+    [Fact]
+    public void The_cut_centres_on_the_subjects_middle_and_takes_in_its_whole_figure_but_not_what_it_stands_among()
+    {
+        var list = Collect();
+        var cut = list.Cutaway;
+        var middle = subject.Position + Vector3.Up * Height / 2;
+
+        // The renderer's projection and the camera's own agree on where the middle is.
+        var pixel = (cut.Centre + Vector2.One) / 2 * camera.PixelSize;
+        Assert.True(Vector2.Distance(camera.WorldToScreen(middle).XY, pixel) < 0.5f, $"{pixel}");
+
+        // Head and feet lie in the part that is cut whole, not in the thinned rim.
+        foreach (var end in new[] { subject.Position, subject.Position + Vector3.Up * Height })
+            Assert.InRange(Vector2.Distance(Projected(list, end).XY, cut.Centre), 0, cut.Reach * 0.75f);
+
+        // Only what stands more than half a height nearer than the middle is cut.
+        var towards = (camera.Transform.Position - middle).Normalized;
+        Assert.True(Projected(list, middle + towards * Height * 0.6f).Z < cut.Depth);
+        Assert.True(Projected(list, middle + towards * Height * 0.4f).Z > cut.Depth);
+        Assert.Equal(subject.Position.Y, cut.Floor, tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData("has no subject")]
+    [InlineData("has lost its subject")]
+    [InlineData("stands over its subject")]
+    [InlineData("looks away from its subject")]
+    public void Nothing_is_cut_when_the_camera(string situation)
+    {
+        switch (situation)
+        {
+            case "has no subject": camera.Subject = null; break;
+            case "has lost its subject": subject.SceneObject.Destroy(); break;
+            case "stands over its subject": subject.Position = camera.Transform.Position - Vector3.Up * Height / 2; break;
+            case "looks away from its subject": camera.Transform.Angles = new(0, 180, 0); break;
+        }
+
+        Assert.Equal(Cutaway.None, Collect().Cutaway);
+    }
+
+    [Fact]
+    public void A_camera_that_draws_into_a_texture_cuts_nothing()
+    {
+        var preview = Spawn(new Camera { Target = Texture.Target(64, 64) }, at: camera.Transform.Position);
+        (preview.Transform.Rotation, preview.Subject) = (camera.Transform.Rotation, subject);
+
+        Assert.Equal(Cutaway.None, Collect(preview).Cutaway);
+    }
+
+    private static Vector3 Projected(DrawList list, Vector3 point)
+    {
+        var seen = Vector4.Transform(new Vector4(point, 1), list.ViewProjection);
+        return new Vector3(seen.X, seen.Y, seen.Z) / seen.W;
+    }
+
+    private DrawList Collect(Camera? from = null)
+    {
+        Step();
+        var list = new DrawList();
+        Runtime.Stage.Collect(from ?? camera, list);
+        return list;
+    }
+}
