@@ -12,7 +12,7 @@ public static class CameraRig
         // From 7 m behind the player, a tap reaches some 5 m ahead.
         rig.Add(new InteractableRaycaster { _camera = camera, rayDistance = 12, selectableLayer = Layers.LedgeMask });
         rig.Add(new CameraDirector { BlendTime = 0.8f });
-        rig.Add(new VirtualCameraControllerZid
+        var controller = rig.Add(new VirtualCameraControllerZid
         {
             cameras = [Virtual(rig), Virtual(rig)],
             minFOV = 46,
@@ -22,6 +22,7 @@ public static class CameraRig
             smallShakeMagnitude = 0.6f,
             smallShakeDuration = 0.15f,
         });
+        rig.Add(new WaterlineHold { controller = controller });
         return camera;
     });
 

@@ -12,6 +12,7 @@ public sealed class VirtualCamera : Component
     private const float MaxHeightLag = 0.6f;
 
     private bool isSettled;
+    private Vector3 lastPosition;
     private float shownDistance;
     private float shownHeight;
     private float trackDistance;
@@ -39,6 +40,17 @@ public sealed class VirtualCamera : Component
 
     public DollyTrack? Track { get; init; }
 
+    /// <summary>While held it stays where it stood, and only turns to keep its target in view. Let go, it takes up its place at once.</summary>
+    public bool IsHeld
+    {
+        get;
+        set
+        {
+            isSettled &= value || !field;
+            field = value;
+        }
+    }
+
     public CameraNoise Noise { get; } = new();
 
     protected override void OnEnable()
@@ -52,6 +64,9 @@ public sealed class VirtualCamera : Component
     internal Shot Compose(float deltaTime)
     {
         var (position, rotation) = (Transform.Position, Transform.Rotation);
+        if (Follow.Exists() && IsHeld && isSettled)
+            return new(lastPosition, Quaternion.Look((LookAt.Exists() ? LookAt : Follow).Position + TargetOffset - lastPosition) * Noise.Turn, FieldOfView);
+
         if (Follow.Exists())
         {
             var target = Follow.Position + TargetOffset;
@@ -63,7 +78,7 @@ public sealed class VirtualCamera : Component
                     collision.Forget();
                 position = collision.Resolve(target, position, deltaTime);
             }
-            isSettled = true;
+            (isSettled, lastPosition) = (true, position);
         }
 
         // A camera that trails its target looks at it already.

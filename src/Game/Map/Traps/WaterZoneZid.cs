@@ -7,9 +7,14 @@ public sealed class WaterZoneZid : Component, IPlayerEnterTriggerZid
 
     internal RecyclableObject splashEffect = null!;
 
+    /// <summary>The player has gone into some water.</summary>
+    public static event Action<PlayerZid>? OnPlayerIn;
+
     public void OnPlayerEnter(PlayerZid player)
     {
-        if (player.Mover.Velocity.Y < LeapingSpeed)
-            PoolObjects.Spawn(splashEffect, player.Transform.Position with { Y = Transform.Position.Y + 0.1f });
+        if (player.Mover.Velocity.Y >= LeapingSpeed)
+            return;
+        PoolObjects.Spawn(splashEffect, player.Transform.Position with { Y = Transform.Position.Y + 0.1f });
+        OnPlayerIn?.Invoke(player);
     }
 }

@@ -1,0 +1,49 @@
+using Content;
+
+namespace Tests;
+
+public sealed class WaterlineHoldTests : PlayerTest
+{
+    private static Vector3 View => Camera.Main!.Transform.Position;
+
+    [Fact]
+    public void The_camera_watches_a_fall_into_water_from_where_it_stood_and_comes_back_with_the_player()
+    {
+        PutAt((50, WorldPlan.FloorLevel + 4, 0));
+        var atSplash = Vector3.Zero;
+        bool Sinks()
+        {
+            if (Player.Transform.Position.Y > WorldPlan.FloorLevel)
+                atSplash = View;
+            return !Player.IsAlive;
+        }
+
+        // The jetpack that is offered at the waterline is turned down.
+        Assert.False(PassUntil(() => Sinks() || Shown<JetpackGUIZid>() is not null, 3) && !Player.IsAlive);
+        Await(() => WayOut.Find() is not null, "a way out of the offer");
+        Click(WayOut.Find()!);
+        Assert.True(PassUntil(Sinks));
+
+        // Trailing the sinking player, it would have come down by as much as the player sank.
+        AssertNear(atSplash, View, 0.3f);
+        Assert.True(View.Y > WorldPlan.FloorLevel + 3, $"It stands at {View}.");
+
+        GameplayManagerZid.Ins.Replay();
+        Step(2);
+        Assert.InRange(Vector3.Distance(View, Player.Rotator.Transform.Position), 5, 8);
+    }
+
+    [Fact]
+    public void A_player_who_flies_out_of_the_water_takes_the_camera_along()
+    {
+        PutAt((50, WorldPlan.FloorLevel - 0.5f, 0));
+        Player.Mover.SetFallVelocity(-20);
+        BoosterManagerZid.Ins.UseBooster(Boosters.Jetpack, "test");
+        Hold(Key.Space);
+        Assert.True(PassUntil(() => Player.Transform.Position.Y > WorldPlan.FloorLevel + 3, 5));
+        Step(2);
+
+        Assert.True(Player.IsAlive);
+        Assert.InRange(Vector3.Distance(View, Player.Rotator.Transform.Position), 5, 8);
+    }
+}
