@@ -96,7 +96,7 @@ public sealed class FinaleTests : IDisposable
     [InlineData("Lighthouse")]
     [InlineData("Chimney Top")]
     [InlineData("Summit")]
-    public void A_player_who_starts_in_a_last_room_finds_no_way_to_die_even_with_speed_and_a_double_jump(string name)
+    public void A_player_who_starts_in_a_last_room_finds_no_way_to_be_hurt_or_die_even_with_speed_and_a_double_jump(string name)
     {
         StartIn(name);
         Player.SetSpeedUp(true);
@@ -106,9 +106,29 @@ public sealed class FinaleTests : IDisposable
             for (var yaw = 0; yaw < 360; yaw += 20)
             {
                 Charge(from, yaw, seconds: 4, framesPerJump: 12);
-                Assert.True(Player.IsAlive && Feet.Y > -2.5f, $"From {from} at {yaw} degrees to {Feet}.");
+                Assert.True(Player.IsAlive && Feet.Y > -2.5f && Player.Health.CurrentHP == 3, $"From {from} at {yaw} degrees to {Feet}.");
             }
         }
+    }
+
+    [Fact]
+    public void A_throw_wound_up_on_the_ferry_never_lands_on_the_lighthouse_that_the_map_travels_to()
+    {
+        StartIn("Lighthouse");
+        var lighthouse = game.CurrentRoom.Data;
+        var harbour = DataManagerZid.Ins.Worlds.FindWorld(lighthouse.ID);
+        GameplayManagerZid.Ins.Go(harbour.GetStage(Array.FindIndex(Harbour.Plan.Rooms, plan => plan.Name == "Ferry")));
+        var thrower = Scene.Find<BombThrowerBotZid>()!;
+        Player.Mover.SetPosition(thrower.SceneObject.GetInParents<Room>()!.ToWorld((0, 0.5f, 29)), Quaternion.Identity);
+        Player.ToggleShield(true);
+        game.Await(() => thrower.model.Animator.IsDoingAction, "a wind-up", seconds: 20);
+
+        Player.ToggleShield(false);
+        GameplayManagerZid.Ins.Go(lighthouse);
+        var arrival = Player.Transform.Position;
+        game.Pass(6);
+        Assert.Equal(3, Player.Health.CurrentHP);
+        EngineTest.AssertNear(arrival, Player.Transform.Position, 0.05f);
     }
 
     [Fact]
