@@ -3,8 +3,8 @@ namespace Content;
 /// <summary>The last step of every sound: recipes give its character, and this gives its level.</summary>
 internal static class Mastering
 {
-    /// <summary>Half of full scale, so that two loud sounds at once with the music under them stay clear of the limiter.</summary>
-    public const float Ceiling = 0.5f;
+    /// <summary>Under half of full scale, so that a few sounds at once with the music under them stay clear of the limiter.</summary>
+    public const float Ceiling = 0.45f;
 
     private const int Window = AudioClip.SampleRate / 10;
     private const int FadeLength = AudioClip.SampleRate / 50;
