@@ -19,6 +19,18 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void A_long_clip_asked_for_ahead_is_rendered_once_somebody_listens_and_not_before()
+    {
+        using var rendered = new ManualResetEventSlim();
+        new AudioClip("ahead", 3, _ => rendered.Set()).RenderAhead();
+        Pass(0.1f);
+        Assert.False(rendered.IsSet);
+
+        Listen();
+        Assert.True(rendered.Wait(TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
     public void A_one_shot_is_heard_whole_and_once_at_its_groups_volume()
     {
         var mixer = new AudioMixer();

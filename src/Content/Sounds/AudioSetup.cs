@@ -10,6 +10,9 @@ public static class AudioSetup
         mixer.AddGroup(AudioGroupName.BG_MUSIC, AudioVolumnParamName.BG_MUSIC, master);
         mixer.AddGroup(AudioGroupName.SFX, AudioVolumnParamName.SFX, master);
 
+        // The music takes seconds to write: it is written while the first world loads, to be there when play starts.
+        Sounds.Music.RenderAhead();
+
         return new SceneObject("Audio", parent).Add(new AudioManager
         {
             mainMixer = mixer,

@@ -38,6 +38,9 @@ public sealed class AudioClip
 
     internal float[] Samples => samples.Value;
 
+    /// <summary>Has a long clip rendered aside once the run is heard, so that its first playing is not late.</summary>
+    public void RenderAhead() => Runtime.Current.Audio.RenderAhead(this);
+
     public override string ToString() => Name;
 
     /// <summary>Whether reading <see cref="Samples"/> now is quick. If it is not, that is seen to.</summary>

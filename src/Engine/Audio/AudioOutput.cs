@@ -20,6 +20,7 @@ public sealed class AudioOutput
     private readonly List<Voice> voices = [];
     private readonly Stack<Voice> spareVoices = [];
     private readonly List<Voice> mixing = [];
+    private readonly List<AudioClip> ahead = [];
     private volatile bool isHeard;
     private float limiterGain = 1;
     private int takes;
@@ -61,6 +62,13 @@ public sealed class AudioOutput
             sources[i].Advance(this, realSeconds);
     }
 
+    /// <summary>Renders a long clip aside before it is first played, once somebody listens, so that it starts on time.</summary>
+    internal void RenderAhead(AudioClip clip)
+    {
+        lock (voiceLock)
+            ahead.Add(clip);
+    }
+
     internal void Add(AudioSource source) => sources.Add(source);
 
     internal void Remove(AudioSource source) => sources.Remove(source);
@@ -87,6 +95,10 @@ public sealed class AudioOutput
     {
         lock (voiceLock)
         {
+            foreach (var clip in ahead)
+                clip.Prepare();
+            ahead.Clear();
+
             mixing.Clear();
             foreach (var voice in voices)
             {
