@@ -67,12 +67,12 @@ internal static class ContainerYard
         // For whoever misses a jump. Across the top from each, a rail, or running on would fall clear over the quay's rope.
         room.Ladder((10, 0, 30.4f), height: Roof);
         room.Ladder((24, 0, 30.4f), height: Roof);
-        room.Ladder((24, 0, 35.6f), height: Roof, yaw: 180);
+        room.Ladder((28, 0, 35.6f), height: Roof, yaw: 180);
         room.Railing((7.6f, Roof, 35.4f), (19.2f, Roof, 35.4f));
-        foreach (var z in (float[])[30.6f, 35.4f])
+        foreach (var (z, gap) in ((float, float)[])[(30.6f, 24), (35.4f, 28)])
         {
-            room.Railing((22.1f, Roof, z), (23.1f, Roof, z));
-            room.Railing((24.9f, Roof, z), (33.7f, Roof, z));
+            room.Railing((22.1f, Roof, z), (gap - 0.9f, Roof, z));
+            room.Railing((gap + 0.9f, Roof, z), (33.7f, Roof, z));
         }
 
         room.Advice((33, Roof + 3.4f, 33), "Jump at a ledge to pull up", range: 9, until: HintStep.Ledge);
