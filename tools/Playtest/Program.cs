@@ -14,6 +14,7 @@ var root = new RootCommand("Plays, shakes, measures and photographs Skedaddle. E
     MonkeyCommand.Create(),
     ShotsCommand.Create(),
     ViewCommand.Create(),
+    IconCommand.Create(),
     bench,
 };
 

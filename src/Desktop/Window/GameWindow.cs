@@ -122,21 +122,16 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// <summary>Shows a picture as the window's icon, in its title bar and the task bar, in place of the system's blank one.</summary>
     public void SetIcon(Texture picture)
     {
-        var (width, height) = (picture.Width, picture.Height);
-        var surface = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-        if (surface is null || picture.Pixels is not { } pixels)
-            return;
-
-        // A texture is premultiplied and bottom row first; a surface is neither.
-        for (var y = 0; y < height; y++)
+        var rgba = IconPicture.Rgba(picture);
+        fixed (byte* pixels = rgba)
         {
-            var row = new Span<uint>((byte*)surface->pixels + (height - 1 - y) * surface->pitch, width);
-            for (var x = 0; x < width; x++)
-                row[x] = Unpremultiplied(pixels[y * width + x]);
+            // Packed with red lowest, which is red first in memory on every machine the game is built for.
+            var surface = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels,
+                picture.Width * 4);
+            if (surface is null || !SDL_SetWindowIcon(window, surface))
+                Log.Warning($"The window has no icon: {SDL_GetError()}");
+            SDL_DestroySurface(surface);
         }
-        if (!SDL_SetWindowIcon(window, surface))
-            Log.Warning($"The window has no icon: {SDL_GetError()}");
-        SDL_DestroySurface(surface);
     }
 
     public void Dispose()
@@ -144,15 +139,6 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
-    }
-
-    private static uint Unpremultiplied(uint packed)
-    {
-        var alpha = packed >> 24;
-        if (alpha is 0 or 255)
-            return packed;
-        uint Channel(int shift) => Math.Min(255, ((packed >> shift) & 0xFF) * 255 / alpha) << shift;
-        return (alpha << 24) | Channel(16) | Channel(8) | Channel(0);
     }
 
     private void Measure()
