@@ -30,7 +30,7 @@ public sealed class EnemyTests : IDisposable
 
     public enum Way { Travel, Replay, Skip }
 
-    public enum Foe { Thrower, Constable }
+    public enum Foe { Thrower, Constable, Brawler, Lobber }
 
     /// <param name="haven">Whether a quiet room follows the arena.</param>
     private T Launch<T>(Func<Room, T> furnish, bool haven = false)
@@ -158,6 +158,8 @@ public sealed class EnemyTests : IDisposable
     [InlineData(Foe.Thrower, Way.Replay)]
     [InlineData(Foe.Thrower, Way.Skip)]
     [InlineData(Foe.Constable, Way.Travel)]
+    [InlineData(Foe.Brawler, Way.Travel)]
+    [InlineData(Foe.Lobber, Way.Travel)]
     public void What_was_wound_up_in_the_arena_never_reaches_the_room_after_it(Foe foe, Way way)
     {
         Func<bool> isWindingUp = null!;
@@ -169,10 +171,15 @@ public sealed class EnemyTests : IDisposable
                 thrower.bombSpeed = 26;
                 isWindingUp = () => thrower.model.Animator.IsDoingAction;
             }
-            else
+            else if (foe == Foe.Constable)
             {
                 var constable = room.Police([(0, 0, 24)]);
                 isWindingUp = () => constable.isAttacking;
+            }
+            else
+            {
+                var ruffian = foe == Foe.Brawler ? room.Brawler([(0, 0, 20)]) : room.Lobber([(0, 0, 24)]);
+                isWindingUp = () => ruffian.Model.Animator.IsDoingAction;
             }
             return room;
         }, haven: true);
@@ -195,7 +202,7 @@ public sealed class EnemyTests : IDisposable
         }
         if (way != Way.Replay)
             Leave<SaveCollectionGUI>();
-        game.Pass(6);
+        game.Pass(9);
 
         Assert.Equal(3, Hearts);
         EngineTest.AssertNear(Haven, Player.Transform.Position, 0.05f);
