@@ -8,7 +8,7 @@ internal static class MixCommand
 {
     private const float Goal = 6;
     private const float HighestPeak = -1;
-    private const int WorstShown = 60;
+    private const int WorstShown = 25;
 
     /// <summary>Long enough for the last room's fanfare to ring out.</summary>
     private const float TailSeconds = 3;

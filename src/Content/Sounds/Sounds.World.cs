@@ -75,9 +75,9 @@ public static partial class Sounds
 
     /// <summary>A body going into water: the slap, the plunge and its gulp, then spray and drops falling back.</summary>
     public static AudioClip Splash { get; } = Effect(0.9f, Loud, track => track
-        .Hiss(0, 0.06f, (3400, 1500), 1, new Envelope(0.001f, 3), focus: 0.5f)
-        .Hiss(0, 0.4f, (900, 260), 0.9f, new Envelope(0.004f, 2.2f), focus: 0.7f).Tone(0.01f, 0.2f, (190, 85), 0.5f)
-        .Hiss(0.03f, 0.65f, (1900, 2600, 1000), 0.55f, new Envelope(0.03f, 2.5f), focus: 0.6f)
+        .Hiss(0, 0.06f, (3400, 1500), 0.6f, new Envelope(0.001f, 3), focus: 0.5f)
+        .Hiss(0, 0.4f, (900, 260), 0.9f, new Envelope(0.004f, 2.2f), focus: 0.7f).Tone(0.01f, 0.2f, (190, 85), 0.3f)
+        .Hiss(0.03f, 0.65f, (1900, 2600, 1000), 0.7f, new Envelope(0.03f, 2.5f), focus: 0.6f)
         .Scatter(0.12f, 0.7f, 16, (at, level) => track.Hiss(at, 0.03f, track.Between(2800, 6000), level * 0.4f, focus: 2))
         .Scatter(0.16f, 0.6f, 9, (at, level) => track.Bubble(at, track.Between(550, 1400), level * 0.45f)));
 
