@@ -41,6 +41,28 @@ public sealed class PopupTests : ThingTest
     }
 
     [Fact]
+    public void A_gift_stepped_on_just_after_a_new_checkpoint_waits_under_its_popup_and_is_still_offered()
+    {
+        PlayIn(room =>
+        {
+            room.Platform(at: (0, 0, 54), size: (8, 4));
+            room.BoosterPoint(at: (0, 0, 53), Boosters.Speed);
+        });
+        StandAt((0, 0, 51.4f), seconds: 0.05f);
+        HoldUntil(Key.W, () => GameSession.Shown<GiftGUIZid>() is not null, "the gift");
+        var gift = GameSession.Shown<GiftGUIZid>()!;
+        var checkpoint = Game.AwaitScreen<SaveCollectionGUI>();
+
+        Game.Pass(gift.timeWait + 1);
+        Game.Click(checkpoint.nextButton[0]);
+        Game.Pass(1);
+        Assert.True(gift.IsLive);
+        Game.Click(gift.acceptButton);
+        Game.RunUntilInPlay();
+        Assert.True(Player.IsSpeedUp);
+    }
+
+    [Fact]
     public void A_booster_that_is_running_is_not_offered()
     {
         Play();

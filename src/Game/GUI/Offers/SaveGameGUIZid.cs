@@ -1,6 +1,8 @@
 namespace Game;
 
-/// <summary>An offer for a video that runs out in real time. Asking for the video stops the clock for good.</summary>
+/// <summary>
+/// An offer for a video that runs out in real time, but only while it is in front. Asking for the video stops the clock for good.
+/// </summary>
 public abstract class SaveGameGUIZid : BasePauseGUI
 {
     internal Button acceptButton = null!;
@@ -9,6 +11,7 @@ public abstract class SaveGameGUIZid : BasePauseGUI
     internal float timeWait;
 
     private Tween? progressTween;
+    private bool isWaitingBehind;
 
     protected abstract string AdsPlacement { get; }
 
@@ -18,19 +21,45 @@ public abstract class SaveGameGUIZid : BasePauseGUI
     {
         base.Open();
         KillProgress();
-        progressTween = progressImage.TweenFill(0, timeWait).Eased(Ease.Linear).InRealTime().OnComplete(Deny);
+        RunDown();
     }
 
     public override void Close()
     {
-        progressTween?.Kill();
+        StopClock();
         base.Close();
     }
 
     public void KillProgress()
     {
-        progressTween?.Kill();
+        StopClock();
         progressImage.FillAmount = 1;
+    }
+
+    // A popup that opened over it, such as a checkpoint's, would otherwise let the offer run out unseen.
+    protected override void OnLateUpdate()
+    {
+        if (progressTween is { IsDone: false } && !IsInFront)
+        {
+            StopClock();
+            isWaitingBehind = true;
+        }
+        else if (isWaitingBehind && IsInFront)
+        {
+            RunDown();
+        }
+    }
+
+    private void RunDown()
+    {
+        isWaitingBehind = false;
+        progressTween = progressImage.TweenFill(0, timeWait * progressImage.FillAmount).Eased(Ease.Linear).InRealTime().OnComplete(Deny);
+    }
+
+    private void StopClock()
+    {
+        progressTween?.Kill();
+        isWaitingBehind = false;
     }
 
     protected override void SetUp()
@@ -50,7 +79,7 @@ public abstract class SaveGameGUIZid : BasePauseGUI
 
     private void AskForVideo()
     {
-        progressTween?.Kill();
+        StopClock();
         Video.Watch(AdsPlacement, () =>
         {
             Accept();
@@ -60,7 +89,7 @@ public abstract class SaveGameGUIZid : BasePauseGUI
 
     private void Decline()
     {
-        progressTween?.Kill();
+        StopClock();
         Deny();
     }
 }

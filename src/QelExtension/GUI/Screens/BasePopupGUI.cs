@@ -9,6 +9,12 @@ public abstract class BasePopupGUI : BaseGUI
 
     public static bool HasOpeningPopup => OpeningCount > 0;
 
+    // In the order of opening, which is the order of drawing: the last lies over the others.
+    private static readonly List<BasePopupGUI> Opened = [];
+
+    /// <summary>Open, and under no popup opened after it.</summary>
+    public bool IsInFront => Opened.Count > 0 && Opened[^1] == this;
+
     /// <summary>Every button that closes it, for a key that stands for them: one that closes it its own way as well.</summary>
     public virtual IEnumerable<Button> Closers => closeButtons;
 
@@ -16,6 +22,8 @@ public abstract class BasePopupGUI : BaseGUI
     {
         base.Open();
         OpeningCount++;
+        Opened.Remove(this);
+        Opened.Add(this);
     }
 
     protected override void SetUp()
@@ -29,5 +37,6 @@ public abstract class BasePopupGUI : BaseGUI
     {
         base.OnClosed();
         OpeningCount--;
+        Opened.Remove(this);
     }
 }
