@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Desktop;
 
 namespace Playtest;
 
 /// <summary>What the pictures of one room showed, and the pictures to look at.</summary>
-internal sealed class RoomView(Stop stop, float sampleSeconds, string folder)
+internal sealed partial class RoomView(Stop stop, float sampleSeconds, string folder)
 {
     private readonly Dictionary<(string Text, string Why), (float Seconds, string Where)> faults = [];
     private (int Frames, string Where, byte[]? Pixels) run, longest;
@@ -53,7 +54,8 @@ internal sealed class RoomView(Stop stop, float sampleSeconds, string folder)
         if (glance.IsHidden)
         {
             Hidden++;
-            run = run.Frames == 0 ? (1, where, window.ReadPixels()) : run with { Frames = run.Frames + 1 };
+            run = run.Frames == 0 ? (1, $"{where} ({glance.FigureShown:P0} of the character shown)", window.ReadPixels())
+                : run with { Frames = run.Frames + 1 };
             if (run.Frames > longest.Frames)
                 longest = run;
         }
@@ -65,7 +67,8 @@ internal sealed class RoomView(Stop stop, float sampleSeconds, string folder)
     {
         foreach (var fault in glance.Faults)
         {
-            var key = (fault.Text, fault.Why);
+            // A countdown is one text, whatever number it shows.
+            var key = (Digits().Replace(fault.Text, "#"), fault.Why);
             if (faults.TryGetValue(key, out var seen))
             {
                 faults[key] = seen with { Seconds = seen.Seconds + seconds };
@@ -73,7 +76,7 @@ internal sealed class RoomView(Stop stop, float sampleSeconds, string folder)
             }
             var picture = Path.Combine(folder, $"{Name}-text-{faults.Count + 1}.png");
             window.Save(window.ReadPixels(), picture);
-            faults[key] = (seconds, $"{where} ({fault.Measured}): {picture}");
+            faults[key] = (seconds, $"{where} (\"{fault.Text}\", {fault.Measured}): {picture}");
         }
     }
 
@@ -95,4 +98,7 @@ internal sealed class RoomView(Stop stop, float sampleSeconds, string folder)
     }
 
     private string Name => $"{stop.World.Name}-{Array.IndexOf(stop.World.Rooms, stop.Room) + 1}".ToLowerInvariant();
+
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Digits();
 }

@@ -13,7 +13,10 @@ public sealed class SightProbe(float slack)
 
     private readonly List<uint> queries = [];
 
-    /// <summary>The figure to count, collected by the main camera for this picture.</summary>
+    /// <summary>
+    /// The figure to count, collected by the main camera for this picture. It has the slack of the main view, so that it picks
+    /// the same forms of its meshes.
+    /// </summary>
     public DrawList Figure { get; } = new() { Slack = slack };
 
     /// <summary>The world texts to count, one quad list each.</summary>
