@@ -34,12 +34,7 @@ internal static class Breakwater
         room.Put(Props.Lifebelt, (-3, 0, 11));
         room.CollapsingPlanks((0, 0, 12), (0, 0, 22.5f), width: 4, shake: 0.7f);
 
-        room.Put(new Prop("Sandbank", m =>
-        {
-            m.Paint.Drum(new(0, -1.2f, 0), 10, 1.2f, Palette.Sand, 14, topRadius: 7.6f);
-            m.SolidPost(7.6f, 1.2f, new(0, -1.2f, 0));
-            m.Attach(Props.Foam, new(0, -0.8f, 0), scale: 9);
-        }), (0, -2.2f, 17));
+        room.Put(SeasideProps.Sandbank(7, -2.2f - room.FloorLevel), (0, -2.2f, 17));
         room.Stairs((-5.3f, -2.2f, 18), (-5.3f, 0, 22.5f), width: 2.4f);
         room.Put(Props.Palm, (-6, -2.2f, 14), yaw: 160);
         room.Put(Props.Anchor, (5.5f, -2.3f, 19), yaw: 30);
