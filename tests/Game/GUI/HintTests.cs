@@ -104,6 +104,22 @@ public sealed class HintTests : ThingTest
     }
 
     [Theory]
+    [InlineData(0, false, 1)]
+    [InlineData(0, true, 0)] // A wall stands in front of it.
+    [InlineData(16, false, 0)] // It would be under the buttons at the edge of the screen.
+    public void A_caption_shows_only_where_it_can_be_read_whole(float x, bool isWalledOff, float shown)
+    {
+        PlayIn(room =>
+        {
+            room.Chest((x, 0, 12));
+            if (isWalledOff)
+                room.Wall((-4, 0, 8), (4, 0, 8), height: 6);
+        });
+        StandAt((0, 0, 2), seconds: 1);
+        Assert.Equal(shown, Scene.FindAll<WorldText>().Single(text => text.Text == "E").Color.A);
+    }
+
+    [Theory]
     [InlineData(0, 0, 0)] // Where it can be, a plate is centred on its point...
     [InlineData(480, 100, 140)] // ...but never crosses an edge of the band.
     [InlineData(-500, -500, -140)]

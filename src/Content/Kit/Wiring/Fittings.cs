@@ -68,14 +68,17 @@ internal static class Fittings
             return hint;
         }
 
-        /// <summary>Words or a figure over the object that turn to the camera, and never loom over the screen.</summary>
-        public WorldText Caption(string text, Vector3 at, float size = 0.4f) => owner.Child("Caption", at).Add(new WorldText
+        /// <summary>
+        /// Words or a figure over the object that turn to the camera, never loom over the screen, and show only where they
+        /// can be read whole.
+        /// </summary>
+        public WorldText Caption(string text, Vector3 at, float size = 0.4f)
         {
-            Text = text,
-            Style = new(size) { Outline = 0.12f },
-            FacesCamera = true,
-            LargestCapitals = 44,
-        });
+            var caption = owner.Child("Caption", at);
+            var words = caption.Add(new WorldText { Text = text, Style = new(size) { Outline = 0.12f }, FacesCamera = true, LargestCapitals = 44 });
+            caption.Add(new ClearCaption { text = words });
+            return words;
+        }
 
         /// <summary>Makes the object a toggler that goes from its present pose to another.</summary>
         public TransformToggler OpensTo(float seconds, Ease ease, Vector3 move = default, Vector3 turn = default, float scale = 1)

@@ -22,5 +22,6 @@ internal static class HintBand
     {
         var band = screen.Group("Hints", Band);
         band.With(new TransformFollowerManager { mainCavas = screen, worldFollowerParent = band });
+        band.With(new ClearBand());
     }
 }

@@ -79,7 +79,7 @@ public static class PlayScreen
         flying.InputButton(InputKeyBind.Up, Icons.ArrowUp, Hues.Cyan, main, "Space");
         flying.InputButton(InputKeyBind.Down, Icons.ArrowDown, Hues.Blue, second, "Shift");
 
-        var locked = Notice(screen, "View locked", 196);
+        var locked = Notice(screen, "View locked");
         locked.Picture(Icons.Camera, At.Left(14, 0, 38)).Picture(Icons.Lock, At.BottomRight(-8, -4, 24));
         screen.With(new ActionGroupUIZid
         {
@@ -95,16 +95,18 @@ public static class PlayScreen
 
     private static GameObjectActivatorZid CameraHint(Canvas screen)
     {
-        var hint = Notice(screen, "Drag to look around", 276);
+        var hint = Notice(screen, "Drag to look around");
         hint.Moving(Motions.Sway(8, 0, 1.6f), At.Left(18, 0, 34)).Picture(Icons.Mouse, At.Fill());
         return hint;
     }
 
-    /// <summary>A line above the banner, with room for an icon on its left.</summary>
-    private static GameObjectActivatorZid Notice(Canvas screen, string text, float width)
+    /// <summary>A line above the banner, as wide as its words, with room for an icon on their left.</summary>
+    private static GameObjectActivatorZid Notice(Canvas screen, string text)
     {
-        var pill = screen.Pill(At.Bottom(0, 46, width, 46));
-        pill.Label(text, Types.Outlined(19), At.Fill(62, 0, 16, 0));
+        const float IconRoom = 62, End = 18;
+        var pill = screen.Pill(At.Bottom(0, 46, 0, 46));
+        var label = pill.Label(text, Types.Outlined(21), At.Fill(IconRoom, 0, End, 0));
+        pill.Rect.Size = new(IconRoom + label.Measure().X + End + 1, 46);
         return pill.With(new GameObjectActivatorZid());
     }
 

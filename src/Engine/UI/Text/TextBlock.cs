@@ -61,6 +61,17 @@ internal sealed class TextBlock
     /// <summary>How tall its capitals were drawn last, in the units of its room: less than the style's size when it shrank to fit.</summary>
     public float DrawnCapHeight => laidOutFor.Style is { } style ? Font.Of(style.Weight).CapHeight * size : 0;
 
+    /// <summary>The room that its lines take when set in this style and room, as they are drawn.</summary>
+    public Vector2 Extent(TextStyle style, Vector2 room)
+    {
+        if (laidOutFor != (style, room))
+            LayOut(Font.Of(style.Weight), style, room);
+        var widest = 0f;
+        foreach (var width in lineWidths)
+            widest = MathF.Max(widest, width);
+        return new Vector2(widest, 1 + (lineWidths.Count - 1) * LineHeight) * size;
+    }
+
     public void Draw(in Pen pen, TextStyle style, Rectangle area, Color color)
     {
         var font = Font.Of(style.Weight);

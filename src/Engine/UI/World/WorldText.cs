@@ -39,6 +39,25 @@ public sealed class WorldText : WorldGraphic
         return pixels <= LargestCapitals ? pose : Matrix4x4.CreateScale(LargestCapitals / pixels) * pose;
     }
 
+    /// <summary>The pixels that its lines take on the screen as the camera sees them; none behind the camera.</summary>
+    public Rectangle? ScreenArea(Camera camera)
+    {
+        var half = block.Extent(Style, Size) / 2;
+        if (half == Vector2.Zero)
+            return null;
+
+        var pose = UserInterface.PoseOf(this, camera.Transform);
+        Rectangle? area = null;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[-half, half, new(-half.X, half.Y), new(half.X, -half.Y)])
+        {
+            var seen = camera.WorldToScreen(Vector3.Transform(new Vector3(corner, 0), pose));
+            if (seen.Z <= camera.Near)
+                return null;
+            area = area?.Including(seen.XY) ?? new(seen.XY, seen.XY);
+        }
+        return area;
+    }
+
     /// <inheritdoc cref="TextBlock.SetNumber"/>
     public void SetNumber(int number, string format = "{0}") => block.SetNumber(number, format);
 

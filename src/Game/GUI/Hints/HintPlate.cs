@@ -29,6 +29,9 @@ public sealed class HintPlate : TransformFollowerUI
 
     public string Text => text.Text;
 
+    // After the rest of the screen has moved for the frame, so that it keeps clear of where things are now.
+    protected override int UpdateOrder => 1000;
+
     /// <summary>Shows the words at a point of the world.</summary>
     public void Show(Transform at, string words)
     {
@@ -99,18 +102,53 @@ public sealed class HintPlate : TransformFollowerUI
         if (FigureOnBand(band, camera) is { } figure)
             inTheWay.Add(figure);
 
-        // Hints placed before this one in the frame are in its way.
+        // What else of the screen comes into the band, such as the glide meter or a pursuer's icon, and the hints placed
+        // before this one in the frame.
+        if (band.Transform.Parent is { } screen)
+            CollectInTheWay(screen, band);
+        var spot = Place(band.Area, Transform.Rect.Size, OnBand(band, camera, point.Position), CollectionsMarshal.AsSpan(inTheWay));
+
+        // It slides to a new place, unless sliding would take it over something.
+        var slid = Vector2.Lerp(Transform.Rect.AnchoredPosition, spot, Maths.Damp(SlideRate, Time.RealDelta));
+        var next = isPlaced && IsClear(slid, Transform.Rect.Size, CollectionsMarshal.AsSpan(inTheWay)) ? slid : spot;
+        Transform.Rect.AnchoredPosition = targetAnchorPos = next;
+        isPlaced = true;
+    }
+
+    private void CollectInTheWay(Transform node, RectTransform band)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.SceneObject.IsActive)
+                continue;
+            if (child == band.Transform)
+            {
+                CollectEarlierHints(band);
+                continue;
+            }
+            AddIfInTheWay(child, band);
+            CollectInTheWay(child, band);
+        }
+    }
+
+    private void CollectEarlierHints(RectTransform band)
+    {
         foreach (var other in band.Transform.Children)
         {
             if (other == Transform)
-                break;
+                return;
             if (other.SceneObject.IsActive && other.SceneObject.Get<HintPlate>() is { isPlaced: true })
                 inTheWay.Add(other.Rect.Area.Shifted(other.Rect.AnchoredPosition));
         }
-        var spot = Place(band.Area, Transform.Rect.Size, OnBand(band, camera, point.Position), CollectionsMarshal.AsSpan(inTheWay));
-        var step = isPlaced ? Maths.Damp(SlideRate, Time.RealDelta) : 1;
-        Transform.Rect.AnchoredPosition = targetAnchorPos = Vector2.Lerp(Transform.Rect.AnchoredPosition, spot, step);
-        isPlaced = true;
+    }
+
+    private static void AddIfInTheWay(Transform node, RectTransform band)
+    {
+        if (node.SceneObject.Get<Graphic>() is not { IsLive: true, Color.A: > 0.05f } graphic)
+            return;
+        var (area, room) = (graphic.Rect.ScreenArea, band.ScreenArea);
+        if (area.Overlaps(room) && area.Width * area.Height < room.Width * room.Height / 4)
+            inTheWay.Add(new(band.ToLocal(area.Min), band.ToLocal(area.Max)));
     }
 
     private static bool IsClear(Vector2 spot, Vector2 size, ReadOnlySpan<Rectangle> inTheWay)
