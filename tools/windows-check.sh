@@ -27,7 +27,9 @@ if [ "${2:-}" != --on-screen ]; then
   fi
   [ -f "$build/Skedaddle.exe" ] || { echo "windows-check: there is no Skedaddle.exe in $build" >&2; exit 1; }
   export WINDOWS_CHECK_PUBLISHED=$(elapsed)
-  exec timeout --kill-after=15 270 tools/virtual-screen.sh "$self" "$(realpath "$build")" --on-screen </dev/null
+  # Five minutes in all, or two at least for the game when publishing was slow.
+  exec timeout --kill-after=10 $((WINDOWS_CHECK_PUBLISHED < 170 ? 290 - WINDOWS_CHECK_PUBLISHED : 120)) \
+    tools/virtual-screen.sh "$self" "$(realpath "$build")" --on-screen </dev/null
 fi
 
 build=$1
