@@ -41,18 +41,25 @@ internal static class ViewCommand
 
         var every = Math.Max(1, (int)MathF.Round(game.FramesPerSecond / arguments.GetValue(Rate)));
         RoomView? room = null;
-        var (frame, roomStart) = (0, 0f);
+        var (frame, roomStart, cameraBack) = (0, 0f, 0f);
         game.Stepped += () =>
         {
             if (room is null)
                 return;
-            var where = Where(room.Stop, Time.Now - roomStart, game.Player);
-            if (!IsSeen(game))
+
+            // After a tour or a catch the camera flies back to the character: until then the game shows something else on purpose.
+            var cameras = VirtualCameraControllerZid.Ins;
+            if (!cameras.IsFollowing(game.Player.Rotator.Transform))
+                cameraBack = Time.Now + cameras.TimeChangeCamera;
+
+            if (!IsSeen(game) || Time.Now < cameraBack)
                 room.EndRun();
             else if (!game.IsInPlay)
-                room.AddPaused(sight.Look(game.Player), where, window, 1f / game.FramesPerSecond);
+                room.AddPaused(sight.Look(game.Player), Where(), window, 1f / game.FramesPerSecond);
             else if (++frame % every == 0)
-                room.Add(sight.Look(game.Player), where, window);
+                room.Add(sight.Look(game.Player), Where(), window);
+
+            string Where() => ViewCommand.Where(room.Stop, Time.Now - roomStart, game.Player);
         };
 
         var pilot = new Autopilot(game);
