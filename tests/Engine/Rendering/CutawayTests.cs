@@ -16,7 +16,7 @@ public sealed class CutawayTests : EngineTest
     }
 
     [Fact]
-    public void The_cut_centres_on_the_subjects_middle_and_takes_in_its_whole_figure_but_not_what_it_stands_among()
+    public void The_cut_centres_on_the_subjects_middle_and_takes_in_its_whole_figure_but_not_what_it_carries()
     {
         var list = Collect();
         var cut = list.Cutaway;
@@ -30,10 +30,10 @@ public sealed class CutawayTests : EngineTest
         foreach (var end in new[] { subject.Position, subject.Position + Vector3.Up * Height })
             Assert.InRange(Vector2.Distance(Projected(list, end).XY, cut.Centre), 0, cut.Reach * 0.75f);
 
-        // Only what stands more than half a height nearer than the middle is cut.
+        // What it carries on its back stays, and one who stands up against it in front is cut.
         var towards = (camera.Transform.Position - middle).Normalized;
-        Assert.True(Projected(list, middle + towards * Height * 0.6f).Z < cut.Depth);
-        Assert.True(Projected(list, middle + towards * Height * 0.4f).Z > cut.Depth);
+        Assert.True(Projected(list, middle + towards * 0.8f).Z < cut.Depth);
+        Assert.True(Projected(list, middle + towards * 0.6f).Z > cut.Depth);
         Assert.Equal(subject.Position.Y, cut.Floor, tolerance: 0.1f);
     }
 

@@ -9,6 +9,9 @@ public static class PoliceKit
     /// <summary>A player this far from the middle of the arena has left the fight.</summary>
     private const float BossRetreat = 45;
 
+    /// <summary>The view of the fight: from above, and far enough back that the captain across the arena stays in it.</summary>
+    internal const float FightViewDistance = 18, FightViewPitch = 55;
+
     private static PlayerZid Player => GameplayManagerZid.Ins.Player;
 
     private static Mesh ReachRing => field ??=
@@ -101,7 +104,8 @@ public static class PoliceKit
         }, EnemyLook.Boss, patrol, room.Watch(arena));
 
         body.Add(new BossManner(boss));
-        room.FrameWhile(_ => boss is { IsActive: true, ChasePlayer: not null }, distance: 16, pitch: 55);
+        room.FrameWhile(_ => boss is { IsActive: true, ChasePlayer: not null }, distance: FightViewDistance, pitch: FightViewPitch,
+            alongside: body.Transform);
 
         var introduction = room.Tour(new View(default, Yaw: 180, Pitch: 5, Distance: 8, Seconds: 1.6f));
         var awakener = trigger.Add(new ViewBotFaceTriggerZid { bot = boss, viewGroup = introduction });

@@ -13,6 +13,12 @@ public readonly record struct Cutaway(Vector2 Centre, float Reach, float Depth, 
     /// <summary>The disc's radius, in the subject's heights: it takes in the figure whole, and a rim that is thinned out.</summary>
     private const float ReachPerHeight = 0.75f;
 
+    /// <summary>
+    /// What stands this share of its height or less in front of the subject's middle is its own, such as what it carries on its
+    /// back, and stays. One who stands up against it in front is cut all the same.
+    /// </summary>
+    private const float SparedPerHeight = 0.4f;
+
     /// <summary>Just over the feet, so that the ground the subject stands on is never cut.</summary>
     private const float FloorClearance = 0.05f;
 
@@ -23,9 +29,8 @@ public readonly record struct Cutaway(Vector2 Centre, float Reach, float Depth, 
         if (camera.Subject is not { } subject || !subject.Exists() || camera.Target is not null)
             return None;
 
-        // What stands within half its height of the subject's middle is what it stands among, and stays.
         var middle = subject.Position + Vector3.Up * camera.SubjectHeight / 2;
-        var front = middle - camera.Transform.Forward * camera.SubjectHeight / 2;
+        var front = middle - camera.Transform.Forward * camera.SubjectHeight * SparedPerHeight;
         var (seen, nearest) = (Vector4.Transform(new Vector4(middle, 1), viewProjection), Vector4.Transform(new Vector4(front, 1), viewProjection));
         if (nearest.W <= camera.Near)
             return None;
