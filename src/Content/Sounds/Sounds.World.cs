@@ -10,7 +10,7 @@ public static partial class Sounds
         .Thump(0, 0.08f, 140, 0.6f).Tone(0, 0.48f, (170, 400, 460), 1, Wave.Triangle, new Envelope(0.004f, 1.8f), wobble: (17, 0.16f)));
 
     /// <summary>A crate or a plank giving way.</summary>
-    public static AudioClip Break { get; } = Effect(0.5f, Plain, track => track
+    public static AudioClip Break { get; } = Effect(0.5f, Plain - 2, track => track
         .Thump(0, 0.15f, 130).Hiss(0, 0.14f, (2400, 900), 0.8f).Rubble(0.01f, 0.36f, 9, 400, 0.7f));
 
     /// <summary>A gate or a wall coming down.</summary>

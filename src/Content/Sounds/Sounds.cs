@@ -8,8 +8,8 @@ public static partial class Sounds
     // Loudness in decibels, by how much of the player's attention a sound deserves.
     private const float Faint = -30;
     private const float Quiet = -25;
-    private const float Plain = -20;
-    private const float Loud = -16;
+    private const float Plain = -21;
+    private const float Loud = -18;
 
     public static AudioClip Music { get; } = new(nameof(Music), MainTheme.Seconds, MainTheme.Render, stereo: true);
 
