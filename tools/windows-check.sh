@@ -10,16 +10,7 @@ export WINDOWS_CHECK_STARTED=${WINDOWS_CHECK_STARTED:-$(date +%s)}
 elapsed() { echo $(($(date +%s) - WINDOWS_CHECK_STARTED)); }
 
 if [ "${2:-}" != --on-screen ]; then
-  missing=()
-  for package in wine wine64; do
-    [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null)" = installed ] || missing+=("$package")
-  done
-  if [ ${#missing[@]} -gt 0 ]; then
-    as_root=(env DEBIAN_FRONTEND=noninteractive)
-    [ "$(id -u)" -eq 0 ] || as_root=(sudo "${as_root[@]}")
-    "${as_root[@]}" apt-get update -qq >&2
-    "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
-  fi
+  tools/install-missing.sh wine wine64
 
   build=${1:-artifacts/publish/Desktop/release_win-x64}
   if [ $# -eq 0 ]; then
