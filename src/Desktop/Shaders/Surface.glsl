@@ -61,7 +61,10 @@ void cutAway() {
 }
 
 void main() {
+  // Nothing is drawn under water, so a hole in it would show the void where a sinking figure goes.
+#ifndef PATTERN_WATER
   cutAway();
+#endif
   vec3 toEye = eye - worldPosition;
   float nearness = inversesqrt(dot(toEye, toEye));
   toEye *= nearness;
