@@ -145,6 +145,14 @@ public sealed class HintTests : ThingTest
         Assert.True(box.Intersect(band) == box);
     }
 
+    [Fact]
+    public void A_plate_with_no_clear_place_covers_as_little_as_it_can_as_near_as_it_can()
+    {
+        var band = new Rectangle(new(-300, -200), new(300, 200));
+        Rectangle[] inTheWay = [new(new(-300, -200), new(300, 120)), new(new(-300, 150), new(-150, 200))];
+        Assert.Equal(new Vector2(50, 162), HintPlate.Place(band, new(500, 60), Vector2.Zero, inTheWay));
+    }
+
     // What the player sees of the heads-up display: every picture on it that is not the size of the screen.
     private Rectangle[] Controls()
     {

@@ -52,7 +52,8 @@ public sealed class HintPlate : TransformFollowerUI
 
     /// <summary>
     /// Where a box of this size goes in the band: centred on the wanted point where it can be, never past an edge, and else
-    /// at the nearest place clear of what is in the way (the figure, other hints), beside or above or below them.
+    /// at the nearest place clear of what is in the way (the figure, other hints), beside or above or below them; where
+    /// nothing is clear, where it covers least.
     /// </summary>
     public static Vector2 Place(Rectangle band, Vector2 size, Vector2 wanted, ReadOnlySpan<Rectangle> inTheWay)
     {
@@ -60,27 +61,31 @@ public sealed class HintPlate : TransformFollowerUI
         if (IsClear(spot, size, inTheWay))
             return spot;
 
-        // The places to try line up with an edge of something in the way, a gap off it.
-        var reach = size / 2 + new Vector2(Gap);
-        Span<float> across = stackalloc float[1 + 2 * inTheWay.Length];
+        // The places to try line up with an edge of the band, or of something in the way with a gap off it.
+        var (reach, half) = (size / 2 + new Vector2(Gap), size / 2);
+        Span<float> across = stackalloc float[3 + 2 * inTheWay.Length];
         Span<float> up = stackalloc float[across.Length];
-        (across[0], up[0]) = (spot.X, spot.Y);
+        (across[0], across[1], across[2]) = (spot.X, band.Min.X + half.X, band.Max.X - half.X);
+        (up[0], up[1], up[2]) = (spot.Y, band.Max.Y - half.Y, band.Min.Y + half.Y);
         for (var i = 0; i < inTheWay.Length; i++)
         {
-            (across[2 * i + 1], across[2 * i + 2]) = (inTheWay[i].Min.X - reach.X, inTheWay[i].Max.X + reach.X);
-            (up[2 * i + 1], up[2 * i + 2]) = (inTheWay[i].Max.Y + reach.Y, inTheWay[i].Min.Y - reach.Y);
+            (across[2 * i + 3], across[2 * i + 4]) = (inTheWay[i].Min.X - reach.X, inTheWay[i].Max.X + reach.X);
+            (up[2 * i + 3], up[2 * i + 4]) = (inTheWay[i].Max.Y + reach.Y, inTheWay[i].Min.Y - reach.Y);
         }
 
-        // With nowhere clear, the top of the band hides the least of a figure that is seen from behind.
-        var (best, nearest) = (Inside(band, size, new(spot.X, band.Max.Y)), float.MaxValue);
+        // The nearest clear place, or with none the one that covers least, the top of the band when all cover alike.
+        var best = Inside(band, size, new(spot.X, band.Max.Y));
+        var (least, nearest) = (Covered(best, size, inTheWay), float.MaxValue);
         foreach (var x in across)
         {
             foreach (var y in up)
             {
                 var place = new Vector2(x, y);
-                var distance = Vector2.DistanceSquared(place, spot);
-                if (distance < nearest && Inside(band, size, place) == place && IsClear(place, size, inTheWay))
-                    (best, nearest) = (place, distance);
+                if (Inside(band, size, place) != place)
+                    continue;
+                var (covered, distance) = (Covered(place, size, inTheWay), Vector2.DistanceSquared(place, spot));
+                if (covered < least - 1 || (covered <= least + 1 && distance < nearest))
+                    (best, least, nearest) = (place, covered, distance);
             }
         }
         return best;
@@ -147,19 +152,31 @@ public sealed class HintPlate : TransformFollowerUI
         if (node.SceneObject.Get<Graphic>() is not { IsLive: true, Color.A: > 0.05f } graphic)
             return;
         var (area, room) = (graphic.Rect.ScreenArea, band.ScreenArea);
-        if (area.Overlaps(room) && area.Width * area.Height < room.Width * room.Height / 4)
-            inTheWay.Add(new(band.ToLocal(area.Min), band.ToLocal(area.Max)));
+        if (!area.Overlaps(room) || area.Width * area.Height >= room.Width * room.Height / 4)
+            return;
+
+        // The parts of a widget mostly lie within its first picture; one box will do for them.
+        var local = new Rectangle(band.ToLocal(area.Min), band.ToLocal(area.Max));
+        foreach (var other in inTheWay)
+        {
+            if (other.Intersect(local) == local)
+                return;
+        }
+        inTheWay.Add(local);
     }
 
-    private static bool IsClear(Vector2 spot, Vector2 size, ReadOnlySpan<Rectangle> inTheWay)
+    private static bool IsClear(Vector2 spot, Vector2 size, ReadOnlySpan<Rectangle> inTheWay) => Covered(spot, size, inTheWay) == 0;
+
+    /// <summary>How much of what is in the way the box would cover, with a gap kept round it.</summary>
+    private static float Covered(Vector2 spot, Vector2 size, ReadOnlySpan<Rectangle> inTheWay)
     {
-        var box = Rectangle.Around(spot, size + new Vector2(2 * Gap - 1));
+        var (box, covered) = (Rectangle.Around(spot, size + new Vector2(2 * Gap - 1)), 0f);
         foreach (var obstacle in inTheWay)
         {
             if (box.Overlaps(obstacle))
-                return false;
+                covered += box.Intersect(obstacle).Width * box.Intersect(obstacle).Height;
         }
-        return true;
+        return covered;
     }
 
     private static Vector2 Inside(Rectangle band, Vector2 size, Vector2 spot)
