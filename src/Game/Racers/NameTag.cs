@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>A racer's name, which fades while a nearer one would be written over it.</summary>
+/// <summary>A racer's name, which fades while a nearer one would be written over it, or while it strays under the controls.</summary>
 public sealed class NameTag : Component
 {
     private const float FadeSpeed = 8;
@@ -23,8 +23,15 @@ public sealed class NameTag : Component
     protected override void OnUpdate()
     {
         if (Camera.Main is { } camera)
-            fade.Opacity = Maths.Clamp01(fade.Opacity + (IsCovered(camera.Transform) ? -FadeSpeed : FadeSpeed) * Time.Delta);
+        {
+            var isHidden = IsCovered(camera.Transform) || !IsInClearBand(camera);
+            fade.Opacity = Maths.Clamp01(fade.Opacity + (isHidden ? -FadeSpeed : FadeSpeed) * Time.Delta);
+        }
     }
+
+    // Written over the leaderboard or the buttons, a name reads as part of them.
+    private bool IsInClearBand(Camera camera) =>
+        ClearBand.Shown is not { } band || fade.text.ScreenArea(camera) is { } box && band.Intersect(box) == box;
 
     private bool IsCovered(Transform eye)
     {

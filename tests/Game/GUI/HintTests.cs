@@ -120,6 +120,20 @@ public sealed class HintTests : ThingTest
     }
 
     [Theory]
+    [InlineData(0, 12, 1)]
+    [InlineData(16, 12, 0)] // It would be under the buttons at the edge of the screen...
+    [InlineData(-24, 28, 0)] // ...or over the leaderboard.
+    public void A_racers_name_shows_only_clear_of_the_controls(float x, float z, float shown)
+    {
+        PlayIn(_ => { });
+        var tag = new SceneObject("Name") { Transform = { Position = new(x, 3, z) } };
+        var name = tag.Add(new WorldText { Text = "Juniper", FacesCamera = true });
+        tag.Add(new NameTag { fade = tag.Add(new CloseUpFade { text = name }) });
+        StandAt((0, 0, 2), seconds: 1);
+        Assert.Equal(shown, name.Color.A);
+    }
+
+    [Theory]
     [InlineData(0, 0, 0)] // Where it can be, a plate is centred on its point...
     [InlineData(480, 100, 140)] // ...but never crosses an edge of the band.
     [InlineData(-500, -500, -140)]
