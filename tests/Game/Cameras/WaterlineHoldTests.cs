@@ -34,6 +34,29 @@ public sealed class WaterlineHoldTests : PlayerTest
     }
 
     [Fact]
+    public void The_camera_stays_over_the_quay_while_the_player_runs_off_its_edge_into_the_sea()
+    {
+        PutAt((0, 0, 25));
+        Pass(0.5f);
+        var lowest = View.Y;
+        bool Sinks()
+        {
+            lowest = MathF.Min(lowest, View.Y);
+            return !Player.IsAlive;
+        }
+
+        Hold(Key.W);
+        Assert.True(PassUntil(() => Sinks() || Shown<JetpackGUIZid>() is not null, 5));
+        Release(Key.W);
+        Await(() => WayOut.Find() is not null, "a way out of the offer");
+        Click(WayOut.Find()!);
+        Assert.True(PassUntil(Sinks));
+
+        // Trailing the player down past the edge, the quay between them pulled it in under its own top.
+        Assert.True(lowest > 1, $"It came down to {lowest}, the quay's top being at 0.");
+    }
+
+    [Fact]
     public void A_player_who_flies_out_of_the_water_takes_the_camera_along()
     {
         PutAt((50, WorldPlan.FloorLevel - 0.5f, 0));
