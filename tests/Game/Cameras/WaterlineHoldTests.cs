@@ -57,6 +57,31 @@ public sealed class WaterlineHoldTests : PlayerTest
     }
 
     [Fact]
+    public void A_leap_over_the_sea_to_the_next_deck_is_not_taken_for_a_fall()
+    {
+        Room.Platform((0, 0, 36), (10, 6));
+        PutAt((0, 0, 24));
+        Pass(0.5f);
+        var wasOffered = false;
+        var wasHeld = false;
+
+        Hold(Key.W);
+        Assert.True(PassUntil(() => Feet.Z > 29.4f));
+        Tap(Key.Space);
+        Assert.True(PassUntil(() =>
+        {
+            wasOffered |= Shown<JetpackGUIZid>() is not null;
+            wasHeld |= Camera.Main!.Get<VirtualCameraControllerZid>()!.cameras.Any(camera => camera.IsHeld);
+            return Player.IsGrounded && Feet.Z > 33;
+        }, 3));
+        Release(Key.W);
+
+        Assert.True(Player.IsAlive);
+        Assert.False(wasOffered, "A jetpack was offered in mid-leap.");
+        Assert.False(wasHeld, "The camera stopped following in mid-leap.");
+    }
+
+    [Fact]
     public void A_player_who_flies_out_of_the_water_takes_the_camera_along()
     {
         PutAt((50, WorldPlan.FloorLevel - 0.5f, 0));
