@@ -30,11 +30,13 @@ public readonly record struct Cutaway(Vector2 Centre, float Reach, float Depth, 
             return None;
 
         var middle = subject.Position + Vector3.Up * camera.SubjectHeight / 2;
-        var front = middle - camera.Transform.Forward * camera.SubjectHeight * SparedPerHeight;
-        var (seen, nearest) = (Vector4.Transform(new Vector4(middle, 1), viewProjection), Vector4.Transform(new Vector4(front, 1), viewProjection));
+        var (seen, nearest) = (Projected(middle, viewProjection),
+            Projected(middle - camera.Transform.Forward * camera.SubjectHeight * SparedPerHeight, viewProjection));
         if (nearest.W <= camera.Near)
             return None;
         return new(new Vector2(seen.X, seen.Y) / seen.W, camera.SubjectHeight * ReachPerHeight / (seen.W * camera.HalfExtent.Y),
             nearest.Z / nearest.W, subject.Position.Y + FloorClearance);
     }
+
+    private static Vector4 Projected(Vector3 point, in Matrix4x4 viewProjection) => Vector4.Transform(new Vector4(point, 1), viewProjection);
 }
