@@ -52,6 +52,7 @@ void main() {
 #else
 out vec4 pixel;
 
+#if CUT
 // Whatever stands between the camera and its subject is left out around it: wholly in the middle, in a dither at the rim.
 void cutAway() {
   vec2 offCentre = gl_FragCoord.xy - cutaway.xy;
@@ -59,10 +60,10 @@ void cutAway() {
   if (dot(offCentre, offCentre) * cutaway.z < 0.55 + 0.6 * dither && gl_FragCoord.z < cutaway.w && worldPosition.y > cutawayFloor)
     discard;
 }
+#endif
 
 void main() {
-  // Nothing is drawn under water, so a hole in it would show the void where a sinking figure goes.
-#ifndef PATTERN_WATER
+#if CUT
   cutAway();
 #endif
   vec3 toEye = eye - worldPosition;

@@ -37,6 +37,29 @@ public sealed class CutawayTests : EngineTest
         Assert.Equal(subject.Position.Y, cut.Floor, tolerance: 0.1f);
     }
 
+    [Fact]
+    public void Only_what_reaches_into_the_cut_from_in_front_of_the_subject_and_over_its_feet_may_be_cut()
+    {
+        var middle = subject.Position + Vector3.Up * Height / 2;
+        var towards = camera.Transform.Position - middle;
+        var aside = Vector3.Cross(towards, Vector3.Up).Normalized;
+        var cases = new (string What, Vector3 At, Vector3 Size, bool IsCut)[]
+        {
+            ("a post halfway", middle + towards / 2, new(0.3f, 4, 0.3f), true),
+            ("a roof halfway", middle + towards / 2 + Vector3.Up * 1.5f, new(4, 0.2f, 4), true),
+            ("a wall right behind", middle - towards.Normalized, new(6, 4, 0.3f), false),
+            ("a post beside the way", middle + towards / 2 + aside * 4, new(0.3f, 4, 0.3f), false),
+            ("the floor under the feet", subject.Position + towards.Flat / 2 - Vector3.Up * 0.1f, new(8, 0.2f, 8), false),
+        };
+        foreach (var (what, at, size, _) in cases)
+            Spawn(new MeshRenderer { Mesh = new MeshBuilder().Box(default, size, Color.White, bevel: 0).Build() }, at).SceneObject.Name = what;
+
+        var list = Collect();
+        var cut = Enumerable.Range(0, list.Opaque.Count).Where(i => list.Opaque[i].IsCut).Select(i => list.Opaque[i].Bounds.Center);
+        foreach (var (what, at, _, isCut) in cases)
+            Assert.True(cut.Any(centre => Vector3.Distance(centre, at) < 0.01f) == isCut, $"{what} {(isCut ? "is not" : "is")} cut.");
+    }
+
     [Theory]
     [InlineData("has no subject")]
     [InlineData("has lost its subject")]

@@ -24,6 +24,30 @@ public readonly record struct Cutaway(Vector2 Centre, float Reach, float Depth, 
 
     public static Cutaway None => default;
 
+    private Vector3 Eye { get; init; }
+
+    /// <summary>From the eye to the subject's middle, a metre long.</summary>
+    private Vector3 Axis { get; init; }
+
+    /// <summary>The tangent of the angle from the axis to the disc's rim.</summary>
+    private float Spread { get; init; }
+
+    /// <summary>How far along the axis the cut reaches.</summary>
+    private float Front { get; init; }
+
+    /// <summary>Whether anything within the bounds may be cut: it reaches into the cone from the eye to the disc.</summary>
+    public bool MayHide(in Bounds bounds)
+    {
+        if (Reach <= 0 || bounds.Max.Y <= Floor)
+            return false;
+        var (centre, radius) = (bounds.Center - Eye, bounds.Size.Length() / 2);
+        var along = Vector3.Dot(centre, Axis);
+        if (along - Vector3.Dot(bounds.Size / 2, Vector3.Abs(Axis)) > Front)
+            return false;
+        var aside = (centre - Axis * along).Length();
+        return aside - radius < (MathF.Max(along, 0) + radius) * Spread;
+    }
+
     public static Cutaway For(Camera camera, in Matrix4x4 viewProjection)
     {
         if (camera.Subject is not { } subject || !subject.Exists() || camera.Target is not null)
@@ -34,8 +58,16 @@ public readonly record struct Cutaway(Vector2 Centre, float Reach, float Depth, 
             Projected(middle - camera.Transform.Forward * camera.SubjectHeight * SparedPerHeight, viewProjection));
         if (nearest.W <= camera.Near)
             return None;
-        return new(new Vector2(seen.X, seen.Y) / seen.W, camera.SubjectHeight * ReachPerHeight / (seen.W * camera.HalfExtent.Y),
-            nearest.Z / nearest.W, subject.Position.Y + FloorClearance);
+        var (eye, reach) = (camera.Transform.Position, camera.SubjectHeight * ReachPerHeight / (seen.W * camera.HalfExtent.Y));
+        return new(new Vector2(seen.X, seen.Y) / seen.W, reach, nearest.Z / nearest.W, subject.Position.Y + FloorClearance)
+        {
+            Eye = eye,
+            Axis = (middle - eye).Normalized,
+
+            // The rim's angle from the middle's, and then some for a middle off the picture's own.
+            Spread = MathF.Tan(MathF.Atan(reach * camera.HalfExtent.Y) * 1.25f),
+            Front = Vector3.Distance(eye, middle) - camera.SubjectHeight * SparedPerHeight,
+        };
     }
 
     private static Vector4 Projected(Vector3 point, in Matrix4x4 viewProjection) => Vector4.Transform(new Vector4(point, 1), viewProjection);

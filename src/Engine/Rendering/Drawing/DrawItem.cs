@@ -1,9 +1,15 @@
 namespace Engine;
 
-/// <summary>One mesh to draw. Where no lamp reaches it, the renderer picks a cheaper shader.</summary>
+/// <summary>
+/// One mesh to draw. Where no lamp reaches it, or it cannot stand in front of the camera's subject, the renderer picks a cheaper
+/// shader.
+/// </summary>
 public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 World, Bounds Bounds)
 {
     public bool IsLampLit { get; init; }
+
+    /// <summary>It may stand in the cutaway, and have pixels left out.</summary>
+    public bool IsCut { get; init; }
 }
 
 /// <summary>A lamp as the renderer needs it.</summary>

@@ -147,6 +147,12 @@ public sealed class DrawList
 
     internal void End()
     {
+        // Only near solid things can stand between the camera and its subject.
+        for (var i = 0; Cutaway.Reach > 0 && i < Opaque.Count; i++)
+        {
+            if (Cutaway.MayHide(Opaque[i].Bounds))
+                Opaque[i] = Opaque[i] with { IsCut = true };
+        }
         Finish(Opaque);
         Finish(Distant);
         Finish(Blended);
