@@ -64,7 +64,7 @@ internal static class Quayside
         room.Bystanders(3, [(4, 0, 9), (5, 0, 17), (11, 0, 11), (10.5f, 0, 4)]);
         room.Ambience((-8, 0, 15), Sounds.SeaLoop, range: 45);
 
-        room.Advice((0, 3, 8), "Run with W A S D", range: 7.3f, until: HintStep.Move);
+        room.Advice((0, 3, 8), "Run with W A S D", range: 8.5f, until: HintStep.Move);
         room.Coins((-1, 0, 6), (-1.4f, 0, 8.5f), (0, 0, 11), (1.8f, 0, 13.5f));
         room.Route.Walk((-0.8f, 0, 9), (1.2f, 0, 13.5f), (0, 0, 17));
     }
