@@ -24,6 +24,18 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>Whether a ray passes through the box within a distance of its origin.</summary>
+    public bool IsCrossedBy(Ray ray, float distance)
+    {
+        // A direction with a zero part divides to infinities, which the comparisons take as they should.
+        var inverse = Vector3.One / ray.Direction;
+        var (toMin, toMax) = ((Min - ray.Origin) * inverse, (Max - ray.Origin) * inverse);
+        var (enter, exit) = (Vector3.Min(toMin, toMax), Vector3.Max(toMin, toMax));
+        var from = MathF.Max(MathF.Max(enter.X, enter.Y), MathF.Max(enter.Z, 0));
+        var to = MathF.Min(MathF.Min(exit.X, exit.Y), MathF.Min(exit.Z, distance));
+        return from <= to;
+    }
+
     /// <summary>The box around this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -48,6 +48,26 @@ public sealed class Stage
         list.End();
     }
 
+    /// <summary>
+    /// Whether a mesh that moves, or has not yet settled, stands drawn on a ray between its origin and a distance: the
+    /// racers, thrown things and swaying props that carry no collider for a ray of physics to find. Boxes around them are
+    /// tested, and a box that holds either end of the ray is what the ray starts or ends in, not something in front.
+    /// </summary>
+    public bool IsMovingMeshOn(Ray ray, float distance, int layers, Transform? ignored = null)
+    {
+        var end = ray.At(distance);
+        foreach (var renderer in loose)
+        {
+            if (renderer is not MeshRenderer { Mesh: not null, Material.Blend: Blend.Opaque } mesh || (layers & 1 << renderer.SceneObject.Layer) == 0
+                || (ignored is not null && renderer.Transform.IsWithin(ignored)))
+                continue;
+            var box = mesh.Bounds;
+            if (!box.Contains(ray.Origin) && !box.Contains(end) && box.IsCrossedBy(ray, distance))
+                return true;
+        }
+        return false;
+    }
+
     internal void Add(Renderer renderer)
     {
         renderer.StageIndex = loose.Count;

@@ -104,16 +104,20 @@ public sealed class HintTests : ThingTest
     }
 
     [Theory]
-    [InlineData(0, false, 1)]
-    [InlineData(0, true, 0)] // A wall stands in front of it.
-    [InlineData(16, false, 0)] // It would be under the buttons at the edge of the screen.
-    public void A_caption_shows_only_where_it_can_be_read_whole(float x, bool isWalledOff, float shown)
+    [InlineData(0, "", 1)]
+    [InlineData(0, "wall", 0)]
+    [InlineData(0, "balloons", 0)] // They sway and have no collider, but hide it all the same.
+    [InlineData(3, "balloons", 1)] // Beside it, they hide nothing.
+    [InlineData(16, "", 0)] // It would be under the buttons at the edge of the screen.
+    public void A_caption_shows_only_where_it_can_be_read_whole(float x, string inFront, float shown)
     {
         PlayIn(room =>
         {
             room.Chest((x, 0, 12));
-            if (isWalledOff)
+            if (inFront == "wall")
                 room.Wall((-4, 0, 8), (4, 0, 8), height: 6);
+            if (inFront == "balloons")
+                room.Put(Props.Balloons, (0, 0.5f, 9), solid: false);
         });
         StandAt((0, 0, 2), seconds: 1);
         Assert.Equal(shown, Scene.FindAll<WorldText>().Single(text => text.Text == "E").Color.A);

@@ -2,7 +2,7 @@ namespace Game;
 
 /// <summary>
 /// Shows a caption of the world only where it can be read whole: inside the clear band of the screen, away from the
-/// controls, and with nothing in front of it. Elsewhere it fades away, rather than be cut by an edge, a button or a wall.
+/// controls, and with nothing in front of it, solid or not. Elsewhere it fades away, rather than be cut by an edge, a button or a wall.
 /// </summary>
 public sealed class ClearCaption : Component
 {
@@ -34,7 +34,8 @@ public sealed class ClearCaption : Component
         {
             var ray = camera.ScreenRay(box.At(probe));
             var reach = depth / Vector3.Dot(ray.Direction, camera.Transform.Forward);
-            if (Physics.CastRay(ray, reach, out _, triggers: Triggers.Ignore))
+            if (Physics.CastRay(ray, reach, out _, triggers: Triggers.Ignore)
+                || Runtime.Current.Stage.IsMovingMeshOn(ray, reach, camera.CullingMask, ignored: text.Transform.Parent))
                 return true;
         }
         return false;
