@@ -128,7 +128,7 @@ internal static class Glasshouse
         Spot[] bombs = [(31, 7.5f, 73), (28.6f, 7.5f, 77.6f), (19.5f, 8, 94), (17, 8.3f, 98.4f)];
         Panes(room, panes);
         foreach (var pane in panes)
-            room.Scatter(Props.Balloons, pane.Offset(x: -2, z: -2), pane.Offset(x: 2, z: 2));
+            room.Scatter(Props.Balloons, pane.Offset(x: -2, z: -2), pane.Offset(x: -2, z: 2));
         Bombs(room, bombs);
         Spot rest = (20, 8, 88);
         room.Island(rest, 3.6f, (Props.Palm, 260));

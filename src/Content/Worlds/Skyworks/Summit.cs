@@ -116,7 +116,7 @@ internal static class Summit
         {
             room.Put(Props.Fireworks, podium.Offset(x: side * 17, y: 12, z: 30));
             room.Put(Props.Trophy, podium.Offset(x: side * 3.2f, z: 2.4f));
-            room.Scatter(Props.Balloons, podium.Offset(x: side * 6.6f, z: 3), Top.Offset(x: side * 2.2f, z: -9));
+            room.Scatter(Props.Balloons, podium.Offset(x: side * 6.6f, z: 3), Top.Offset(x: side * 3.6f, z: -11));
             room.Put(Props.Lamp, Top.Offset(x: side * 9.2f));
             room.Bunting(podium.Offset(x: side * 5.6f, y: 6.4f, z: 3.6f), Top.Offset(x: side * 9.2f, y: 3.8f));
         }
