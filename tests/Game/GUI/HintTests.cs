@@ -32,6 +32,25 @@ public sealed class HintTests : ThingTest
         }
     }
 
+    [Fact]
+    public void A_hint_keeps_clear_of_a_pursuers_icon_as_the_pursuer_comes()
+    {
+        PlayIn(room =>
+        {
+            room.Advice((0, 3.4f, 20), Words, range: 20);
+            room.Police(patrol: [(-5, 0, 22), (3, 0, 22)], range: 12);
+        });
+        StandAt((0, 0, 14), seconds: 1);
+        var seen = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.Pass(0.1f);
+            seen += Scene.FindAll<BotIconZid>().Count(icon => icon.SceneObject.IsActive);
+            AssertWholeAndClear(1);
+        }
+        Assert.True(seen > 0, "No pursuer came near enough to show its icon.");
+    }
+
     private void AssertWholeAndClear(int count)
     {
         var (width, height) = (Game.Host.ScreenSize.X, Game.Host.ScreenSize.Y);
