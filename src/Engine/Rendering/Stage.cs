@@ -58,11 +58,11 @@ public sealed class Stage
         var end = ray.At(distance);
         foreach (var renderer in loose)
         {
-            if (renderer is not MeshRenderer { Mesh: not null, Material.Blend: Blend.Opaque } mesh || (layers & 1 << renderer.SceneObject.Layer) == 0
-                || (ignored is not null && renderer.Transform.IsWithin(ignored)))
+            if (renderer is not MeshRenderer { Mesh: not null, Material.Blend: Blend.Opaque } mesh || !Sees(layers, renderer))
                 continue;
             var box = mesh.Bounds;
-            if (!box.Contains(ray.Origin) && !box.Contains(end) && box.IsCrossedBy(ray, distance))
+            if (!box.Contains(ray.Origin) && !box.Contains(end) && box.IsCrossedBy(ray, distance)
+                && (ignored is null || !renderer.Transform.IsWithin(ignored)))
                 return true;
         }
         return false;
@@ -82,7 +82,9 @@ public sealed class Stage
         renderer.StageIndex = -1;
     }
 
-    private static bool Sees(Camera camera, Component thing) => (camera.CullingMask & 1 << thing.SceneObject.Layer) != 0;
+    private static bool Sees(Camera camera, Component thing) => Sees(camera.CullingMask, thing);
+
+    private static bool Sees(int layers, Component thing) => (layers & 1 << thing.SceneObject.Layer) != 0;
 
     private Atmosphere AtmosphereFor(Camera camera) => camera.Target is null && Skies.Count > 0 ? Skies[^1]
         .Atmosphere : Atmosphere.Default;

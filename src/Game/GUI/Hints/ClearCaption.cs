@@ -2,7 +2,8 @@ namespace Game;
 
 /// <summary>
 /// Shows a caption of the world only where it can be read whole: inside the clear band of the screen, away from the
-/// controls, and with nothing in front of it, solid or not. Elsewhere it fades away, rather than be cut by an edge, a button or a wall.
+/// controls, and with nothing in front of it, solid or not. Elsewhere it fades away, rather than be cut by an edge, a button
+/// or a wall.
 /// </summary>
 public sealed class ClearCaption : Component
 {
