@@ -28,7 +28,7 @@ public sealed class Camera : Component
 
     /// <summary>
     /// The figure that the picture keeps in sight, by the point between its feet: whatever stands in front of it is cut away
-    /// around it. A camera that draws into a texture cuts nothing.
+    /// around it, but never the subject or what it carries. A camera that draws into a texture cuts nothing.
     /// </summary>
     public Transform? Subject { get; set; }
 

@@ -37,9 +37,12 @@ public sealed class Stage
         Chunks.Draw(list, camera.CullingMask);
         foreach (var renderer in loose)
         {
-            if (Sees(camera, renderer))
-                renderer.Draw(list);
+            if (!Sees(camera, renderer))
+                continue;
+            list.IsDrawingSubject = camera.Subject is { } subject && renderer.Transform.IsWithin(subject);
+            renderer.Draw(list);
         }
+        list.IsDrawingSubject = false;
         foreach (var light in Lights)
         {
             if (Sees(camera, light))

@@ -50,9 +50,18 @@ public sealed class CutawayTests : EngineTest
             ("a wall right behind", middle - towards.Normalized, new(6, 4, 0.3f), false),
             ("a post beside the way", middle + towards / 2 + aside * 4, new(0.3f, 4, 0.3f), false),
             ("the floor under the feet", subject.Position + towards.Flat / 2 - Vector3.Up * 0.1f, new(8, 0.2f, 8), false),
+            ("what the subject carries high on its back", middle + towards.Normalized + Vector3.Up, new(0.3f, 0.3f, 0.6f), false),
         };
         foreach (var (what, at, size, _) in cases)
-            Spawn(new MeshRenderer { Mesh = new MeshBuilder().Box(default, size, Color.White, bevel: 0).Build() }, at).SceneObject.Name = what;
+        {
+            var thing = Spawn(new MeshRenderer { Mesh = new MeshBuilder().Box(default, size, Color.White, bevel: 0).Build() }, at);
+            thing.SceneObject.Name = what;
+            if (what.Contains("carries"))
+            {
+                thing.SceneObject.IsStatic = false;
+                thing.Transform.SetParent(subject);
+            }
+        }
 
         var list = Collect();
         var cut = Enumerable.Range(0, list.Opaque.Count).Where(i => list.Opaque[i].IsCut).Select(i => list.Opaque[i].Bounds.Center);

@@ -14,8 +14,8 @@ public readonly record struct Cutaway(Vector2 Centre, float Reach, float Depth, 
     private const float ReachPerHeight = 0.75f;
 
     /// <summary>
-    /// What stands this share of its height or less in front of the subject's middle is its own, such as what it carries on its
-    /// back, and stays. One who stands up against it in front is cut all the same.
+    /// What stands this share of its height or less in front of the subject's middle stays, as an arm that it swings towards the
+    /// camera does. One who stands up against it in front is cut all the same.
     /// </summary>
     private const float SparedPerHeight = 0.4f;
 

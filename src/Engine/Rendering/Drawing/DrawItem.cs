@@ -10,6 +10,9 @@ public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 W
 
     /// <summary>It may stand in the cutaway, and have pixels left out.</summary>
     public bool IsCut { get; init; }
+
+    /// <summary>It is the camera's subject, or carried by it.</summary>
+    public bool IsSubject { get; init; }
 }
 
 /// <summary>A lamp as the renderer needs it.</summary>

@@ -73,6 +73,9 @@ public sealed class DrawList
 
     public ListView<DrawLight> Lights => new(lights);
 
+    /// <summary>What is added now is the camera's subject, or carried by it, and is never cut away.</summary>
+    internal bool IsDrawingSubject { get; set; }
+
     internal void Begin(Camera camera, Atmosphere atmosphere, int stillVersion)
     {
         (Camera, Atmosphere, Eye) = (camera, atmosphere, camera.Transform.Position);
@@ -120,7 +123,7 @@ public sealed class DrawList
         if (!Sees(bounds))
             return;
 
-        var item = new DrawItem(detail.Pick(mesh, slack / scale), material, world, bounds);
+        var item = new DrawItem(detail.Pick(mesh, slack / scale), material, world, bounds) { IsSubject = IsDrawingSubject };
 
         // The middle of a floor is far though its edge is near, which puts it after the things that stand on it.
         var middle = (int)(MathF.Min(Vector3.Distance(Eye, bounds.Center) + (isOpaque ? bounds.Size.Length() / 4 : 0), 4000) * 64);
@@ -150,7 +153,7 @@ public sealed class DrawList
         // Only near solid things can stand between the camera and its subject.
         for (var i = 0; Cutaway.Reach > 0 && i < Opaque.Count; i++)
         {
-            if (Cutaway.MayHide(Opaque[i].Bounds))
+            if (!Opaque[i].IsSubject && Cutaway.MayHide(Opaque[i].Bounds))
                 Opaque[i] = Opaque[i] with { IsCut = true };
         }
         Finish(Opaque);
