@@ -23,6 +23,9 @@ internal sealed class LandingLights : Component
     /// <summary>Where the lights stand, in the world, once the room has started.</summary>
     public List<Vector3> Spots { get; } = [];
 
+    /// <summary>Where the kerbs along the edges leapt from stand, in the world, once the room has started.</summary>
+    public List<Vector3> TakeOffs { get; } = [];
+
     protected override void OnStart() => Scene.Build(() =>
     {
         foreach (var (from, to) in Leaps())
@@ -46,59 +49,81 @@ internal sealed class LandingLights : Component
         var heading = (to - from).Flat.Normalized;
         var across = new Vector3(heading.Z, 0, -heading.X);
         var (top, bottom) = (MathF.Max(from.Y, to.Y) + Headroom, MathF.Min(from.Y, to.Y) - PitDepth);
-        if (FarEdge(from, (to - from).Flat.Length(), heading, top, bottom, to.Y, LevelTolerance) is not { } edge)
+        if (FarEdge(from, (to - from).Flat.Length(), heading, top, bottom, to.Y, LevelTolerance) is not var (takeOff, edge))
             return;
 
-        // From one side to the other, so that neighbours can be joined by a lit strip.
-        var lights = new List<Hit> { edge };
+        var models = new Dictionary<SceneObject, MeshBuilder>();
+        var lights = Row(edge, across, start => FarEdge(start - heading * 1.5f, 3, heading, top, bottom, edge.Point.Y, 0.15f)?.Far);
+        Line(lights, heading, across, models, Palette.Usable, side: 1, posts: true);
+        Spots.AddRange(lights.Select(light => light.Point));
+
+        // The edge one leaps from shows as the edge of danger, so that the player sees it before stepping off.
+        if (takeOff is { } near && MathF.Abs(near.Point.Y - from.Y) < LevelTolerance)
+        {
+            var kerb = Row(near, across, start => NearEdge((start - heading * 1.5f) with { Y = top }, 3, heading, top - bottom, near.Point.Y));
+            Line(kerb, heading, across, models, Palette.Danger, side: -1, posts: false);
+            TakeOffs.AddRange(kerb.Select(light => light.Point));
+        }
+
+        foreach (var (floor, model) in models)
+            floor.Child("Landing lights").Show(model.Build(), castsShadow: false);
+    }
+
+    /// <summary>An edge found along the leap and its neighbours found the same way either side of it, from one side to the other.</summary>
+    private static List<Hit> Row(Hit middle, Vector3 across, Func<Vector3, Hit?> find)
+    {
+        var row = new List<Hit> { middle };
         foreach (var side in new[] { -1, 1 })
         {
             for (var i = 1; i <= MostPerSide; i++)
             {
-                var start = edge.Point + across * (side * i * Spacing) - heading * 1.5f;
-                if (FarEdge(start, 3, heading, top, bottom, edge.Point.Y, 0.15f) is not { } next)
+                if (find(middle.Point + across * (side * i * Spacing)) is not { } next)
                     break;
-                lights.Insert(side < 0 ? 0 : lights.Count, next);
+                row.Insert(side < 0 ? 0 : row.Count, next);
             }
         }
+        return row;
+    }
 
-        // A bar that lights both the top and the face of the edge, and at its ends posts that stand up over the near edge.
-        var models = new Dictionary<SceneObject, MeshBuilder>();
-        foreach (var (i, light) in lights.Index())
+    /// <summary>
+    /// A bar along an edge that lights both its top and its face, lying on the floor's side of it (side +1 along the
+    /// heading, -1 against it), and with posts at its ends that stand up over the edge.
+    /// </summary>
+    private static void Line(List<Hit> row, Vector3 heading, Vector3 across, Dictionary<SceneObject, MeshBuilder> models, Color color, float side, bool posts)
+    {
+        foreach (var (i, light) in row.Index())
         {
             var floor = light.Collider.SceneObject;
             var model = models.TryGetValue(floor, out var built) ? built : models[floor] = new MeshBuilder();
-            var next = i + 1 < lights.Count && lights[i + 1].Collider == light.Collider
-                && Vector3.Distance(lights[i + 1].Point, light.Point) < Spacing * 1.5f ? lights[i + 1] : (Hit?)null;
+            var next = i + 1 < row.Count && row[i + 1].Collider == light.Collider
+                && Vector3.Distance(row[i + 1].Point, light.Point) < Spacing * 1.5f ? row[i + 1] : (Hit?)null;
             using (model.Glowing())
             {
-                model.Beam(Local(light, -BarWidth), Local(light, BarWidth), BarWidth, Palette.Usable);
+                model.Beam(Local(light, -BarWidth), Local(light, BarWidth), BarWidth, color);
                 if (next is { } neighbour)
-                    model.Beam(Local(light), Local(neighbour), BarWidth, Palette.Usable);
+                    model.Beam(Local(light), Local(neighbour), BarWidth, color);
             }
-            if (lights.Count > 1 && (i == 0 || i == lights.Count - 1))
+            if (posts && row.Count > 1 && (i == 0 || i == row.Count - 1))
             {
                 var foot = Local(light, inwards: 0.3f);
                 model.Rod(foot, foot + Vector3.Up * PostHeight, 0.06f, Palette.White, sides: 6);
                 using (model.Glowing())
-                    model.Cylinder(foot + Vector3.Up * PostHeight, 0.13f, 0.22f, Palette.Usable, sides: 8);
+                    model.Cylinder(foot + Vector3.Up * PostHeight, 0.13f, 0.22f, color, sides: 8);
             }
-            Spots.Add(light.Point);
         }
-        foreach (var (floor, model) in models)
-            floor.Child("Landing lights").Show(model.Build(), castsShadow: false);
 
         Vector3 Local(Hit light, float sideways = 0, float inwards = BarWidth / 2) => light.Collider.Transform.ToLocal(
-            light.Point + heading * (inwards - 0.01f) + across * sideways + Vector3.Down * (BarWidth / 2 - 0.01f));
+            light.Point + heading * (side * (inwards - 0.01f)) + across * sideways + Vector3.Down * (BarWidth / 2 - 0.01f));
     }
 
     /// <summary>
     /// Walks a line and gives the ground where it rises again, to within a tolerance of a level, after a pit at least
-    /// <see cref="ShortestGap"/> long; null when it does not.
+    /// <see cref="ShortestGap"/> long, with the edge of the ground before the pit; null when it does not rise again.
     /// </summary>
-    private static Hit? FarEdge(Vector3 start, float length, Vector3 heading, float top, float bottom, float level, float tolerance)
+    private static (Hit? Near, Hit Far)? FarEdge(Vector3 start, float length, Vector3 heading, float top, float bottom, float level, float tolerance)
     {
         var gap = 0f;
+        (Vector3 Above, Hit Ground)? before = null;
         for (var along = 0f; along <= length; along += Step)
         {
             var above = (start + heading * along) with { Y = top };
@@ -109,8 +134,29 @@ internal sealed class LandingLights : Component
                 continue;
             }
             if (gap >= ShortestGap && MathF.Abs(ground.Value.Point.Y - level) < tolerance && ground.Value.Normal.Y > 0.9f)
-                return Refine(above - heading * Step, above, top - bottom) ?? ground;
-            gap = 0;
+            {
+                var near = before is var (last, hit) ? Refine(last + heading * Step, last, top - bottom) ?? hit : (Hit?)null;
+                return (near, Refine(above - heading * Step, above, top - bottom) ?? ground.Value);
+            }
+            (gap, before) = (0, (above, ground.Value));
+        }
+        return null;
+    }
+
+    /// <summary>Walks a line over flat ground at a level and gives the edge where it ends; null when it does not.</summary>
+    private static Hit? NearEdge(Vector3 start, float length, Vector3 heading, float depth, float level)
+    {
+        (Vector3 Above, Hit Ground)? before = null;
+        for (var along = 0f; along <= length; along += Step)
+        {
+            var above = start + heading * along;
+            var ground = Ground(above, depth);
+            if (ground is { } hit && MathF.Abs(hit.Point.Y - level) < 0.15f && hit.Normal.Y > 0.9f)
+                before = (above, hit);
+            else if (ground is null && before is var (last, lastHit))
+                return Refine(above, last, depth) ?? lastHit;
+            else
+                before = null;
         }
         return null;
     }
