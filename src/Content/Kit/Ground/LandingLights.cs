@@ -13,6 +13,9 @@ internal sealed class LandingLights : Component
     private const float Headroom = 1.2f;
     private const float LevelTolerance = 0.6f;
     private const float BarWidth = 0.22f;
+
+    /// <summary>Wider than the lights: the kerb lies at the player's feet, seen from above at a slant.</summary>
+    private const float KerbWidth = 0.36f;
     private const float PostHeight = 1.1f;
 
     /// <summary>A drop this much below both ends is a pit, whatever it ends on.</summary>
@@ -54,14 +57,14 @@ internal sealed class LandingLights : Component
 
         var models = new Dictionary<SceneObject, MeshBuilder>();
         var lights = Row(edge, across, start => FarEdge(start - heading * 1.5f, 3, heading, top, bottom, edge.Point.Y, 0.15f)?.Far);
-        Line(lights, heading, across, models, Palette.Usable, side: 1, posts: true);
+        Line(lights, heading, across, models, Palette.Usable, BarWidth, side: 1, posts: true);
         Spots.AddRange(lights.Select(light => light.Point));
 
         // The edge one leaps from shows as the edge of danger, so that the player sees it before stepping off.
         if (takeOff is { } near && MathF.Abs(near.Point.Y - from.Y) < LevelTolerance)
         {
             var kerb = Row(near, across, start => NearEdge((start - heading * 1.5f) with { Y = top }, 3, heading, top - bottom, near.Point.Y));
-            Line(kerb, heading, across, models, Palette.Danger, side: -1, posts: false);
+            Line(kerb, heading, across, models, Palette.Danger, KerbWidth, side: -1, posts: false);
             TakeOffs.AddRange(kerb.Select(light => light.Point));
         }
 
@@ -89,7 +92,8 @@ internal sealed class LandingLights : Component
     /// A bar along an edge that lights both its top and its face, lying on the floor's side of it (side +1 along the
     /// heading, -1 against it), and with posts at its ends that stand up over the edge.
     /// </summary>
-    private static void Line(List<Hit> row, Vector3 heading, Vector3 across, Dictionary<SceneObject, MeshBuilder> models, Color color, float side, bool posts)
+    private static void Line(
+        List<Hit> row, Vector3 heading, Vector3 across, Dictionary<SceneObject, MeshBuilder> models, Color color, float width, float side, bool posts)
     {
         foreach (var (i, light) in row.Index())
         {
@@ -99,9 +103,9 @@ internal sealed class LandingLights : Component
                 && Vector3.Distance(row[i + 1].Point, light.Point) < Spacing * 1.5f ? row[i + 1] : (Hit?)null;
             using (model.Glowing())
             {
-                model.Beam(Local(light, -BarWidth), Local(light, BarWidth), BarWidth, color);
+                model.Beam(Local(light, -width), Local(light, width), width, color);
                 if (next is { } neighbour)
-                    model.Beam(Local(light), Local(neighbour), BarWidth, color);
+                    model.Beam(Local(light), Local(neighbour), width, color);
             }
             if (posts && row.Count > 1 && (i == 0 || i == row.Count - 1))
             {
@@ -112,8 +116,8 @@ internal sealed class LandingLights : Component
             }
         }
 
-        Vector3 Local(Hit light, float sideways = 0, float inwards = BarWidth / 2) => light.Collider.Transform.ToLocal(
-            light.Point + heading * (side * (inwards - 0.01f)) + across * sideways + Vector3.Down * (BarWidth / 2 - 0.01f));
+        Vector3 Local(Hit light, float sideways = 0, float? inwards = null) => light.Collider.Transform.ToLocal(light.Point
+            + heading * (side * ((inwards ?? width / 2) - 0.01f)) + across * sideways + Vector3.Down * (width / 2 - 0.01f));
     }
 
     /// <summary>
