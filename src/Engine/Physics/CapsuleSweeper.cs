@@ -10,8 +10,11 @@ internal sealed class CapsuleSweeper
     private const float Touching = 2e-4f;
     private const float Overlapping = -2e-3f;
 
-    /// <summary>A course this close to parallel with a surface runs along it.</summary>
+    /// <summary>A course this close to parallel with a surface runs along it, if that takes it no deeper than <see cref="Drift"/>.</summary>
     private const float Grazing = 1e-3f;
+
+    /// <summary>Well within the controller's skin, so that long or many grazing moves never reach the surface itself.</summary>
+    private const float Drift = 1e-3f;
 
     private readonly List<Collider> near = [];
 
@@ -60,7 +63,7 @@ internal sealed class CapsuleSweeper
         {
             var gap = Capsule.Moved(direction * distance).GapTo(collider.Proxy.Solid);
             var closing = -Vector3.Dot(direction, gap.Normal);
-            if (closing < Grazing)
+            if (closing < Grazing && closing * (reach - distance) < gap.Width + Drift)
                 break;
             if (gap.Width < Touching || i == MaxApproaches)
                 return new(collider, gap.Point, gap.Normal, distance);

@@ -41,6 +41,25 @@ public sealed class CapsuleControllerTests : PhysicsTest
         AssertNear(new(300.09f, 0.01f, 28), capsule.Transform.Position, 0.1f);
     }
 
+    // Nearly along a wall, a move drifts into it by its length times the angle: at 400 m/s a thousandth is 13 mm a frame.
+    [Theory]
+    [InlineData(400, 0.39f, 30, 0.1f), InlineData(400, 0.15f, 10, 0.3f), InlineData(9, 0.0085f, 30, 3)]
+    public void A_move_that_grazes_a_thin_wall_slides_along_it_and_never_enters(float speed, float inwards, int fps, float seconds)
+    {
+        Box(new(-8, 5, 0), new(0.02f, 12, 100));
+        var capsule = Capsule(new(-7.58f, 3, -15));
+        List<Collider> inside = [];
+        var frames = (int)(seconds * fps);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            capsule.Move(new Vector3(-inwards, 0, speed) / fps);
+            var feet = capsule.Transform.Position;
+            Physics.OverlapCapsule(feet + Vector3.Up * 0.4f, feet + Vector3.Up * 1.4f, 0.4f, inside);
+            Assert.Equal([capsule], inside);
+        }
+        Assert.Equal(-15 + frames * speed / fps, capsule.Transform.Position.Z, 0.05f);
+    }
+
     [Theory, InlineData(30), InlineData(90), InlineData(140)]
     public void The_capsule_rests_in_a_corner_without_trembling(float angle)
     {
