@@ -2,7 +2,10 @@ namespace Tests;
 
 public sealed class RoutineTests : EngineTest
 {
-    private readonly Blank owner = Spawn(new Blank());
+    private readonly Blank owner;
+
+    // In the constructor, so that the owner is spawned in this test's run, which a field initializer would precede.
+    public RoutineTests() => owner = Spawn(new Blank());
 
     private static IEnumerator<Wait> Steps(params Wait[] waits) => waits.AsEnumerable().GetEnumerator();
 

@@ -2,8 +2,11 @@ namespace Tests;
 
 public sealed class PoolTests : EngineTest
 {
-    private readonly RecyclableObject spark =
-        Template.Of("Spark", () => new SceneObject("").Add(new RecyclableObject { isAutoRecycle = true, timeAutoRecycle = 2 }));
+    private readonly RecyclableObject spark;
+
+    // In the constructor, so that the template is made in this test's run, which a field initializer would precede.
+    public PoolTests() =>
+        spark = Template.Of("Spark", () => new SceneObject("").Add(new RecyclableObject { isAutoRecycle = true, timeAutoRecycle = 2 }));
 
     [Fact]
     public void An_object_recycled_twice_is_handed_out_once_with_a_fresh_timer()
