@@ -143,6 +143,10 @@ public sealed class Runtime : IDisposable
         Physics.Dispose();
         logFile?.Dispose();
         Folder.Dispose();
+
+        // Whatever still reaches for an ended run fails at once instead of quietly working in it.
+        if (Current == this)
+            Current = null!;
     }
 
     /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>

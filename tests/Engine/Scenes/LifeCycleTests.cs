@@ -94,7 +94,7 @@ public sealed class LifeCycleTests : EngineTest
         Runtime.Dispose();
 
         Assert.Equal("kept:disable kept:destroy parent:disable child:disable parent:destroy child:destroy", Take());
-        Assert.Empty(Scene.Roots);
+        Assert.Empty(Runtime.Scenes.Roots);
     }
 
     [Fact]
