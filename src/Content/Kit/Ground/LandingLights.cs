@@ -60,10 +60,12 @@ internal sealed class LandingLights : Component
         Line(lights, heading, across, models, Palette.Usable, BarWidth, side: 1, posts: true);
         Spots.AddRange(lights.Select(light => light.Point));
 
-        // The edge one leaps from shows as the edge of danger, so that the player sees it before stepping off.
+        // The edge one leaps from shows as the edge of danger, so that the player sees it before stepping off. A piece
+        // joined to no other marks a corner leapt across at a slant, or another floor, and would read as a stray block.
         if (takeOff is { } near && MathF.Abs(near.Point.Y - from.Y) < LevelTolerance)
         {
-            var kerb = Row(near, across, start => NearEdge((start - heading * 1.5f) with { Y = top }, 3, heading, top - bottom, near.Point.Y));
+            var row = Row(near, across, start => NearEdge((start - heading * 1.5f) with { Y = top }, 3, heading, top - bottom, near.Point.Y));
+            var kerb = row.Where((_, i) => Joined(row, i - 1, i) || Joined(row, i, i + 1)).ToList();
             Line(kerb, heading, across, models, Palette.Danger, KerbWidth, side: -1, posts: false);
             TakeOffs.AddRange(kerb.Select(light => light.Point));
         }
@@ -99,13 +101,13 @@ internal sealed class LandingLights : Component
         {
             var floor = light.Collider.SceneObject;
             var model = models.TryGetValue(floor, out var built) ? built : models[floor] = new MeshBuilder();
-            var next = i + 1 < row.Count && row[i + 1].Collider == light.Collider
-                && Vector3.Distance(row[i + 1].Point, light.Point) < Spacing * 1.5f ? row[i + 1] : (Hit?)null;
             using (model.Glowing())
             {
-                model.Beam(Local(light, -width), Local(light, width), width, color);
-                if (next is { } neighbour)
-                    model.Beam(Local(light), Local(neighbour), width, color);
+                // A joined bar follows the edge; a piece laid across the leap would stick out over a slanting one.
+                if (Joined(row, i, i + 1))
+                    model.Beam(Local(light), Local(row[i + 1]), width, color);
+                else if (!Joined(row, i - 1, i))
+                    model.Beam(Local(light, -width), Local(light, width), width, color);
             }
             if (posts && row.Count > 1 && (i == 0 || i == row.Count - 1))
             {
@@ -119,6 +121,10 @@ internal sealed class LandingLights : Component
         Vector3 Local(Hit light, float sideways = 0, float? inwards = null) => light.Collider.Transform.ToLocal(light.Point
             + heading * (side * ((inwards ?? width / 2) - 0.01f)) + across * sideways + Vector3.Down * (width / 2 - 0.01f));
     }
+
+    /// <summary>Whether two pieces of a row lie on the same floor and near enough to be joined by a bar.</summary>
+    private static bool Joined(List<Hit> row, int a, int b) => a >= 0 && b < row.Count
+        && row[a].Collider == row[b].Collider && Vector3.Distance(row[a].Point, row[b].Point) < Spacing * 1.5f;
 
     /// <summary>
     /// Walks a line and gives the ground where it rises again, to within a tolerance of a level, after a pit at least
