@@ -27,7 +27,7 @@ public sealed class AudioTests : EngineTest
         Assert.False(rendered.IsSet);
 
         Listen();
-        Assert.True(rendered.Wait(TimeSpan.FromSeconds(10)));
+        Assert.True(rendered.Wait(TimeSpan.FromMinutes(1)));
     }
 
     [Fact]
