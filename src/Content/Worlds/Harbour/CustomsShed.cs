@@ -153,6 +153,8 @@ internal static class CustomsShed
         room.Doorway((0, 0, Back), yaw: 0, opening: (5.2f, DoorKit.WallHeight), span: 2 * Side, Masonry);
         var padlock = room.Lock((-3.6f, 0, Back - 1.4f), key, opens: [room.Portcullis((0, 0, Back))]);
         room.Advice((4, 3, 41), "The gate is locked. Find the key!", range: 9, about: [pickup]);
+        // From the gate to the key office, since the hint alone leaves a player at the gate no wiser about where to look.
+        room.GuideLine([(0, 0, 51), (0.5f, 0, 40), (-4, 0, 37), (-15, 0, 36.4f), (-20, 0, 36.4f)], until: pickup);
         room.GuideLine(
             [(-36, Lookout, 69), (-21.5f, Lookout, 69), (-21.5f, Lookout, 65), (-21.4f, 0, 60), (-21, 0, 51), (-18, 0, 48),
                 (-6, 0, 48), (-3.6f, 0, 51)],
