@@ -40,7 +40,7 @@ public static partial class PlayerRig
         });
         player.triggerManager = body.Add(new PlayerTriggerManagerZid { player = player, controller = capsule });
         camera.SceneObject.Add(new CameraBlockRaycasterZid { controller = capsule });
-        (camera.Subject, camera.SubjectHeight) = (body.Transform, Height);
+        (camera.Subject, camera.SubjectHeight, camera.FigureLayers) = (body.Transform, Height, 1 << Layers.Characters);
         camera.SceneObject.Add(new SharedFraming { controller = camera.Get<VirtualCameraControllerZid>()!, player = body.Transform });
         camera.SceneObject.Add(new CloseUpGuard { camera = camera, head = player.Rotator.followPoint });
         AddEffects(player);

@@ -50,7 +50,7 @@ internal sealed class FrameUniforms
     {
         var radius = cut.Reach * viewport.Y / 2;
         rows.Add(radius > 0 ? new((cut.Centre + Vector2.One) / 2 * viewport, 1 / (radius * radius), cut.Depth) : default);
-        rows.Add(new(cut.Floor, 0, 0, 0));
+        rows.Add(new(cut.Floor, cut.FigureDepth, 0, 0));
     }
 
     /// <summary>Lights add up as the squares of their colours, which is near enough to sRGB and cheap to undo.</summary>

@@ -77,7 +77,7 @@ internal sealed class ScenePass(GL gl, MeshDrawer meshes, Quality quality)
         for (var i = 0; i < queue.Count; i++)
         {
             ref readonly var item = ref queue[i];
-            var shader = ShaderFor(SurfaceShader.Variant.For(item.Material, item.IsLampLit, item.IsCut));
+            var shader = ShaderFor(SurfaceShader.Variant.For(item.Material, item.IsLampLit, item.IsCut, item.IsFigure));
             if (shader != current || item.Material != material)
             {
                 (current, material) = (shader, item.Material);

@@ -19,7 +19,7 @@ internal sealed class SurfaceShader
             #define FINE {(quality == Quality.Fine ? 1 : 0)}
             #define LIT {(variant.IsLit ? 1 : 0)}
             #define LAMPS {(variant.IsLampLit ? DrawList.MostLights : 0)}
-            #define CUT {(variant.IsCut ? 1 : 0)}
+            #define CUT {(variant.IsCut ? variant.IsFigure ? 2 : 1 : 0)}
 
             """;
         Program = new ShaderProgram(gl, defines, "Noise", "Patterns", "Lighting", "Surface");
@@ -49,14 +49,14 @@ internal sealed class SurfaceShader
     /// A shader that may leave pixels out costs every pixel it draws, so only what may be cut away gets one. Those are compiled
     /// when first needed, in some 20 ms each: got ready with the rest, they would cost a world of lamps 80 MB of the driver's memory.
     /// </summary>
-    internal readonly record struct Variant(Pattern Pattern, SurfaceEffect Effect, bool IsLit, bool IsLampLit, bool IsCut)
+    internal readonly record struct Variant(Pattern Pattern, SurfaceEffect Effect, bool IsLit, bool IsLampLit, bool IsCut, bool IsFigure)
     {
-        public static Variant For(Material material, bool isLampLit, bool isCut = false)
+        public static Variant For(Material material, bool isLampLit, bool isCut = false, bool isFigure = false)
         {
             var isLit = material.Emission < 1 && material.Effect != SurfaceEffect.Hologram;
             // Nothing is drawn under water, so a hole in it would show the void where a sinking figure goes.
             isCut &= material.Blend == Blend.Opaque && material.Pattern != Pattern.Water;
-            return new(material.Pattern, material.Effect, isLit, isLit && isLampLit, isCut);
+            return new(material.Pattern, material.Effect, isLit, isLit && isLampLit, isCut, isCut && isFigure);
         }
     }
 }

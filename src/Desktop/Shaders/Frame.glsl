@@ -26,6 +26,7 @@ layout(std140) uniform Frame {
   float shadowTexelMetres;
   vec4 cutaway; // middle in pixels, 1 / radius squared, the depth nearer than which it cuts
   float cutawayFloor;
+  float cutawayFigureDepth; // the subject's middle: other figures are cut up to it
   Lamp lamps[4];
 };
 

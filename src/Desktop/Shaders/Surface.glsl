@@ -57,7 +57,12 @@ out vec4 pixel;
 void cutAway() {
   vec2 offCentre = gl_FragCoord.xy - cutaway.xy;
   float dither = fract(dot(gl_FragCoord.xy, vec2(0.5, 0.75)));
-  if (dot(offCentre, offCentre) * cutaway.z < 0.55 + 0.6 * dither && gl_FragCoord.z < cutaway.w && worldPosition.y > cutawayFloor)
+#if CUT == 2
+  float depth = cutawayFigureDepth;
+#else
+  float depth = cutaway.w;
+#endif
+  if (dot(offCentre, offCentre) * cutaway.z < 0.55 + 0.6 * dither && gl_FragCoord.z < depth && worldPosition.y > cutawayFloor)
     discard;
 }
 #endif

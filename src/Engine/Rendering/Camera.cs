@@ -32,6 +32,12 @@ public sealed class Camera : Component
     /// </summary>
     public Transform? Subject { get; set; }
 
+    /// <summary>
+    /// The layers, as a mask, of figures other than the subject: they give way in front of it however close to it they stand,
+    /// since one who stands on its spot would hide it.
+    /// </summary>
+    public int FigureLayers { get; set; }
+
     /// <summary>How tall the subject stands, in metres.</summary>
     public float SubjectHeight { get; set; } = 1.8f;
 

@@ -40,9 +40,10 @@ public sealed class Stage
             if (!Sees(camera, renderer))
                 continue;
             list.IsDrawingSubject = camera.Subject is { } subject && renderer.Transform.IsWithin(subject);
+            list.IsDrawingFigure = !list.IsDrawingSubject && (camera.FigureLayers & 1 << renderer.SceneObject.Layer) != 0;
             renderer.Draw(list);
         }
-        list.IsDrawingSubject = false;
+        (list.IsDrawingSubject, list.IsDrawingFigure) = (false, false);
         foreach (var light in Lights)
         {
             if (Sees(camera, light))

@@ -3,6 +3,7 @@ namespace Tests;
 public sealed class CutawayTests : EngineTest
 {
     private const float Height = 1.8f;
+    private const int FigureLayer = 2;
 
     private readonly Camera camera;
     private readonly Transform subject;
@@ -11,7 +12,7 @@ public sealed class CutawayTests : EngineTest
     {
         (camera, subject) = (Spawn(new Camera(), at: new(0, 3, -8)), new SceneObject("Subject").Transform);
         camera.Transform.Angles = new(15, 10, 0);
-        (camera.Subject, camera.SubjectHeight) = (subject, Height);
+        (camera.Subject, camera.SubjectHeight, camera.FigureLayers) = (subject, Height, 1 << FigureLayer);
         subject.Position = new(1, 0.5f, 0);
     }
 
@@ -35,6 +36,9 @@ public sealed class CutawayTests : EngineTest
         Assert.True(Projected(list, middle + towards * 0.8f).Z < cut.Depth);
         Assert.True(Projected(list, middle + towards * 0.6f).Z > cut.Depth);
         Assert.Equal(subject.Position.Y, cut.Floor, tolerance: 0.1f);
+
+        // Another figure is cut up to the middle, so that one who stands on the subject's spot cannot hide it.
+        Assert.Equal(Projected(list, middle).Z, cut.FigureDepth, tolerance: 1e-5f);
     }
 
     [Fact]
@@ -51,11 +55,16 @@ public sealed class CutawayTests : EngineTest
             ("a post beside the way", middle + towards / 2 + aside * 4, new(0.3f, 4, 0.3f), false),
             ("the floor under the feet", subject.Position + towards.Flat / 2 - Vector3.Up * 0.1f, new(8, 0.2f, 8), false),
             ("what the subject carries high on its back", middle + towards.Normalized + Vector3.Up, new(0.3f, 0.3f, 0.6f), false),
+            ("a crate up against it in front", middle + towards.Normalized * 0.5f, new(0.2f, 0.2f, 0.2f), false),
+            ("a figure up against it in front", middle + towards.Normalized * 0.5f + aside * 0.05f, new(0.2f, 0.2f, 0.2f), true),
+            ("a figure just behind it", middle - towards.Normalized * 0.3f, new(0.2f, 0.2f, 0.2f), false),
         };
         foreach (var (what, at, size, _) in cases)
         {
             var thing = Spawn(new MeshRenderer { Mesh = new MeshBuilder().Box(default, size, Color.White, bevel: 0).Build() }, at);
             thing.SceneObject.Name = what;
+            if (what.Contains("figure"))
+                thing.SceneObject.Layer = FigureLayer;
             if (what.Contains("carries"))
             {
                 thing.SceneObject.IsStatic = false;

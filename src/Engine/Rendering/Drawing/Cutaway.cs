@@ -15,7 +15,7 @@ public readonly record struct Cutaway(Vector2 Centre, float Reach, float Depth, 
 
     /// <summary>
     /// What stands this share of its height or less in front of the subject's middle stays, as an arm that it swings towards the
-    /// camera does. One who stands up against it in front is cut all the same.
+    /// camera does. One who stands up against it in front is cut all the same, and another figure is cut up to its middle.
     /// </summary>
     private const float SparedPerHeight = 0.4f;
 
@@ -23,6 +23,9 @@ public readonly record struct Cutaway(Vector2 Centre, float Reach, float Depth, 
     private const float FloorClearance = 0.05f;
 
     public static Cutaway None => default;
+
+    /// <summary>Another figure is cut where it lies nearer than this, the subject's middle, in the picture's depth.</summary>
+    public float FigureDepth { get; private init; }
 
     private Vector3 Eye { get; init; }
 
@@ -35,14 +38,17 @@ public readonly record struct Cutaway(Vector2 Centre, float Reach, float Depth, 
     /// <summary>How far along the axis the cut reaches.</summary>
     private float Front { get; init; }
 
+    /// <summary>How much nearer than the subject's middle the cut of what is not a figure ends.</summary>
+    private float Spared { get; init; }
+
     /// <summary>Whether anything within the bounds may be cut: it reaches into the cone from the eye to the disc.</summary>
-    public bool MayHide(in Bounds bounds)
+    public bool MayHide(in Bounds bounds, bool isFigure = false)
     {
         if (Reach <= 0 || bounds.Max.Y <= Floor)
             return false;
         var (centre, radius) = (bounds.Center - Eye, bounds.Size.Length() / 2);
         var along = Vector3.Dot(centre, Axis);
-        if (along - Vector3.Dot(bounds.Size / 2, Vector3.Abs(Axis)) > Front)
+        if (along - Vector3.Dot(bounds.Size / 2, Vector3.Abs(Axis)) > Front + (isFigure ? Spared : 0))
             return false;
         var aside = (centre - Axis * along).Length();
         return aside - radius < (MathF.Max(along, 0) + radius) * Spread;
@@ -67,6 +73,8 @@ public readonly record struct Cutaway(Vector2 Centre, float Reach, float Depth, 
             // The rim's angle from the middle's, and then some for a middle off the picture's own.
             Spread = MathF.Tan(MathF.Atan(reach * camera.HalfExtent.Y) * 1.25f),
             Front = Vector3.Distance(eye, middle) - camera.SubjectHeight * SparedPerHeight,
+            Spared = camera.SubjectHeight * SparedPerHeight,
+            FigureDepth = seen.Z / seen.W,
         };
     }
 

@@ -11,6 +11,9 @@ public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 W
     /// <summary>It may stand in the cutaway, and have pixels left out.</summary>
     public bool IsCut { get; init; }
 
+    /// <summary>It is a figure other than the camera's subject, cut however close in front of the subject it stands.</summary>
+    public bool IsFigure { get; init; }
+
     /// <summary>It is the camera's subject, or carried by it.</summary>
     public bool IsSubject { get; init; }
 }

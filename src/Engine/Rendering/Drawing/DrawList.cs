@@ -76,6 +76,9 @@ public sealed class DrawList
     /// <summary>What is added now is the camera's subject, or carried by it, and is never cut away.</summary>
     internal bool IsDrawingSubject { get; set; }
 
+    /// <summary>What is added now is a figure other than the subject, which gives way however close in front of it.</summary>
+    internal bool IsDrawingFigure { get; set; }
+
     internal void Begin(Camera camera, Atmosphere atmosphere, int stillVersion)
     {
         (Camera, Atmosphere, Eye) = (camera, atmosphere, camera.Transform.Position);
@@ -123,7 +126,11 @@ public sealed class DrawList
         if (!Sees(bounds))
             return;
 
-        var item = new DrawItem(detail.Pick(mesh, slack / scale), material, world, bounds) { IsSubject = IsDrawingSubject };
+        var item = new DrawItem(detail.Pick(mesh, slack / scale), material, world, bounds)
+        {
+            IsSubject = IsDrawingSubject,
+            IsFigure = IsDrawingFigure,
+        };
 
         // The middle of a floor is far though its edge is near, which puts it after the things that stand on it.
         var middle = (int)(MathF.Min(Vector3.Distance(Eye, bounds.Center) + (isOpaque ? bounds.Size.Length() / 4 : 0), 4000) * 64);
@@ -153,7 +160,7 @@ public sealed class DrawList
         // Only near solid things can stand between the camera and its subject.
         for (var i = 0; Cutaway.Reach > 0 && i < Opaque.Count; i++)
         {
-            if (!Opaque[i].IsSubject && Cutaway.MayHide(Opaque[i].Bounds))
+            if (!Opaque[i].IsSubject && Cutaway.MayHide(Opaque[i].Bounds, Opaque[i].IsFigure))
                 Opaque[i] = Opaque[i] with { IsCut = true };
         }
         Finish(Opaque);
