@@ -78,11 +78,15 @@ internal sealed class Sight(GameWindow window, float settleSeconds = 0.3f)
     {
         var figure = probe.Figure;
         figure.Begin(camera, Atmosphere.Default, 0);
+
+        // The picture never cuts away its subject nor what it carries, nor may the count: a bundle on the back would hide the body.
+        figure.IsDrawingSubject = true;
         foreach (var renderer in player.Graphic.Model.SceneObject.GetAllInChildren<MeshRenderer>())
         {
             if (renderer.IsLive && renderer.Material.Blend == Blend.Opaque)
                 renderer.Draw(figure);
         }
+        figure.IsDrawingSubject = false;
         figure.End();
     }
 

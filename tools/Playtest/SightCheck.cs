@@ -41,6 +41,13 @@ internal static class SightCheck
             Expect("a wall between the camera and the character hides it", Shown() <= 0.05f);
         using (Wall(from + ahead * 1.5f + right * 0.75f, width: 1.5f))
             Expect("a wall over half the character hides about half", Shown() is > 0.3f and < 0.7f);
+
+        // Only a camera with a subject cuts away what stands before it, and it never cuts what the subject carries.
+        var camera = tripod.Get<Camera>()!;
+        camera.Subject = player.Transform;
+        using (Carried(chest - player.Transform.Forward, width: 0.6f))
+            Expect("a box the character carries in front of it is part of the character", Shown() >= 0.95f);
+        camera.Subject = null;
         using (Text(from + ahead * TextDistance + tripod.Transform.Up * 1.2f, size: 0.5f))
             Expect("a text in the open, well sized, has no fault", Faults().Count == 0);
         using (Text(from + ahead * TextDistance - right * edge, size: 0.5f))
@@ -75,6 +82,17 @@ internal static class SightCheck
             var wall = new SceneObject("Wall", rig.Transform) { Transform = { Position = at, Rotation = tripod.Transform.Rotation } };
             wall.Show(new MeshBuilder().Box(Vector3.Zero, new(width, 4, 0.2f), Color.White).Build());
             return new(wall);
+        }
+
+        Placed Carried(Vector3 at, float width)
+        {
+            var box = new SceneObject("Carried box", player.Graphic.Model.Transform)
+            {
+                Layer = Layer,
+                Transform = { Position = at, Rotation = tripod.Transform.Rotation },
+            };
+            box.Show(new MeshBuilder().Box(Vector3.Zero, new(width, width, width), Color.White).Build());
+            return new(box);
         }
 
         Placed Text(Vector3 at, float size)
