@@ -77,7 +77,7 @@ internal sealed class ScenePass(GL gl, MeshDrawer meshes, Quality quality)
         for (var i = 0; i < queue.Count; i++)
         {
             ref readonly var item = ref queue[i];
-            var shader = ShaderFor(SurfaceShader.Variant.For(item.Material, item.IsLampLit, item.IsCut, item.IsFigure));
+            var shader = ShaderFor(SurfaceShader.Variant.For(item.Material, item.IsLampLit, item.IsCut, item.IsFigure, item.Faded > 0));
             if (shader != current || item.Material != material)
             {
                 (current, material) = (shader, item.Material);
@@ -86,6 +86,8 @@ internal sealed class ScenePass(GL gl, MeshDrawer meshes, Quality quality)
                 gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
             }
             shader.SetWorld(item.World);
+            if (item.Faded > 0)
+                shader.SetFaded(item.Faded);
 
             // A mirrored thing is wound the other way round.
             var isMirrored = item.World.GetDeterminant() < 0;

@@ -5,6 +5,7 @@ uniform vec4 placement; // pattern offset, repeats per metre, flutter
 uniform vec4 finish;    // gloss, emission, 1 if opaque, 0 if additive
 uniform float haze;     // the share of its distance that the fog counts
 uniform float effect;   // how far a dissolve has got, or the height of a fill
+uniform float faded;    // the share of its pixels left out in a dither
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -52,11 +53,16 @@ void main() {
 #else
 out vec4 pixel;
 
+// The same dither as the cut's rim, in four steps.
+float ditherStep() {
+  return fract(dot(gl_FragCoord.xy, vec2(0.5, 0.75)));
+}
+
 #if CUT
 // Whatever stands between the camera and its subject is left out around it: wholly in the middle, in a dither at the rim.
 void cutAway() {
   vec2 offCentre = gl_FragCoord.xy - cutaway.xy;
-  float dither = fract(dot(gl_FragCoord.xy, vec2(0.5, 0.75)));
+  float dither = ditherStep();
 #if CUT == 2
   float depth = cutawayFigureDepth;
 #else
@@ -70,6 +76,10 @@ void cutAway() {
 void main() {
 #if CUT
   cutAway();
+#endif
+#if FADED
+  if (ditherStep() < faded)
+    discard;
 #endif
   vec3 toEye = eye - worldPosition;
   float nearness = inversesqrt(dot(toEye, toEye));

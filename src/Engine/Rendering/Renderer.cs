@@ -33,6 +33,9 @@ public abstract class Renderer : Component
         }
     }
 
+    /// <summary>How much of it is thinned out in a dither, from 0 for whole to 1 for gone; its shadow stays whole.</summary>
+    public float Faded { get; set; }
+
     /// <summary>Its place in the stage's list of things drawn one by one; -1 when it is not there.</summary>
     internal int StageIndex { get; set; } = -1;
 

@@ -41,9 +41,10 @@ public sealed class Stage
                 continue;
             list.IsDrawingSubject = camera.Subject is { } subject && renderer.Transform.IsWithin(subject);
             list.IsDrawingFigure = !list.IsDrawingSubject && (camera.FigureLayers & 1 << renderer.SceneObject.Layer) != 0;
+            list.Faded = renderer.Faded;
             renderer.Draw(list);
         }
-        (list.IsDrawingSubject, list.IsDrawingFigure) = (false, false);
+        (list.IsDrawingSubject, list.IsDrawingFigure, list.Faded) = (false, false, 0);
         foreach (var light in Lights)
         {
             if (Sees(camera, light))

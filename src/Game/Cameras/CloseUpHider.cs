@@ -1,11 +1,12 @@
 namespace Game;
 
-/// <summary>Hides a passer-by who stands so near the camera as to block the view.</summary>
+/// <summary>Thins out a passer-by who stands so near the camera as to block the view, the nearer the more, until it is gone.</summary>
 public sealed class CloseUpHider : Component
 {
-    // Two distances, so that one who runs along at the limit does not flicker.
-    private const float HiddenWithin = 3.8f;
-    private const float ShownFrom = 4.4f;
+    private const float GoneWithin = 2.5f;
+    private const float WholeFrom = 4.4f;
+
+    private readonly List<Renderer> renderers = [];
 
     internal CharacterGraphicZid graphic = null!;
 
@@ -14,7 +15,12 @@ public sealed class CloseUpHider : Component
         if (Camera.Main is not { } camera)
             return;
         var distance = Vector3.Distance(camera.Transform.Position, Transform.Position + Vector3.Up * 1.2f);
-        if (graphic.isTps ? distance < HiddenWithin : distance > ShownFrom)
-            graphic.ToggleView(!graphic.isTps);
+        var faded = Math.Clamp((WholeFrom - distance) / (WholeFrom - GoneWithin), 0, 1);
+
+        // The figure's parts change with its model, so they are gathered afresh; a racer has a handful.
+        renderers.Clear();
+        graphic.SceneObject.GetAllInChildren(results: renderers);
+        foreach (var renderer in renderers)
+            renderer.Faded = faded;
     }
 }

@@ -154,6 +154,22 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
+    public void A_thinned_out_thing_is_drawn_apart_from_whole_ones_and_one_that_is_gone_only_casts_its_shadow()
+    {
+        foreach (var (x, faded) in new[] { (-3f, 0f), (-1f, 0.5f), (1f, 0.5f), (3f, 1f) })
+        {
+            var renderer = Spawn(new MeshRenderer { Mesh = Cube, Faded = faded }, at: new(x, 0, 0));
+            renderer.SceneObject.IsStatic = false;
+        }
+
+        Draw(frames: 10, merging: true);
+
+        Assert.Equal([(0f, 1), (0.5f, 2)], Items(list.Opaque).Select(item => (item.Faded, item.Mesh.Indices.Length / Cube.Indices.Length))
+            .Order());
+        Assert.Equal(4 * Cube.Indices.Length, Items(list.ShadowCasters).Sum(item => item.Mesh.Indices.Length));
+    }
+
+    [Fact]
     public void A_screen_point_agrees_with_the_picture_and_with_its_ray()
     {
         camera.Transform.Angles = new(20, 30, 0);

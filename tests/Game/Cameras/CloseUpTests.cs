@@ -7,18 +7,20 @@ public sealed class CloseUpTests : EngineTest
     public CloseUpTests() => new SceneObject("Camera").Add<Camera>();
 
     [Fact]
-    public void A_figure_is_hidden_near_the_camera_and_does_not_flicker_at_the_limit()
+    public void A_figure_thins_out_as_the_camera_nears_it_and_comes_back_whole_as_it_leaves()
     {
         var body = new SceneObject("Passer-by");
         var graphic = CharacterRig.Graphic(body.Transform);
         graphic.ChangeModel(Skins.All()[0]);
         body.Add(new CloseUpHider { graphic = graphic });
 
-        foreach (var (distance, isShown) in new[] { (7f, true), (4.1f, true), (2f, false), (4.1f, false), (7f, true) })
+        foreach (var (distance, least, most) in new[] { (7f, 0f, 0f), (3.5f, 0.2f, 0.8f), (2f, 1f, 1f), (3.5f, 0.2f, 0.8f), (7f, 0f, 0f) })
         {
             body.Transform.Position = new(0, -1.2f, distance);
             Step();
-            Assert.Equal(isShown, body.GetInChildren<MeshRenderer>() is not null);
+            var renderers = body.GetAllInChildren<MeshRenderer>();
+            Assert.NotEmpty(renderers);
+            Assert.All(renderers, renderer => Assert.InRange(renderer.Faded, least, most));
         }
     }
 

@@ -16,10 +16,10 @@ internal sealed class DrawBatcher(bool forShadows)
     /// Handed round, it would grow and shrink with each new owner, and every copy of a large one would litter the large
     /// object heap, which only a full collection clears.
     /// </summary>
-    private readonly Dictionary<(DrawQueue Queue, Material? Material, bool IsLampLit, bool IsCut, bool IsFigure), Batch> batches = [];
+    private readonly Dictionary<(DrawQueue Queue, Material? Material, bool IsLampLit, bool IsCut, bool IsFigure, float Faded), Batch> batches = [];
 
     private readonly List<Batch> gathered = [];
-    private readonly List<(DrawQueue, Material?, bool, bool, bool)> unused = [];
+    private readonly List<(DrawQueue, Material?, bool, bool, bool, float)> unused = [];
     private DrawQueue? gathering;
     private int gatherings;
     private int frame;
@@ -71,8 +71,9 @@ internal sealed class DrawBatcher(bool forShadows)
 
     private static bool IsSmall(in DrawItem item) => item.Mesh.Vertices.Length <= MostVertices;
 
-    private (DrawQueue, Material?, bool, bool, bool) KeyOf(in DrawItem item) =>
-        forShadows ? (gathering!, null, false, false, false) : (gathering!, item.Material, item.IsLampLit, item.IsCut, item.IsFigure);
+    private (DrawQueue, Material?, bool, bool, bool, float) KeyOf(in DrawItem item) => forShadows
+        ? (gathering!, null, false, false, false, 0)
+        : (gathering!, item.Material, item.IsLampLit, item.IsCut, item.IsFigure, item.Faded);
 
     private void Count(in DrawItem item)
     {

@@ -14,6 +14,9 @@ public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 W
     /// <summary>It is a figure other than the camera's subject, cut however close in front of the subject it stands.</summary>
     public bool IsFigure { get; init; }
 
+    /// <summary>How much of it is thinned out in a dither, from 0 for whole to 1 for gone.</summary>
+    public float Faded { get; init; }
+
     /// <summary>It is the camera's subject, or carried by it.</summary>
     public bool IsSubject { get; init; }
 }

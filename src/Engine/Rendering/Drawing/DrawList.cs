@@ -79,6 +79,9 @@ public sealed class DrawList
     /// <summary>What is added now is a figure other than the subject, which gives way however close in front of it.</summary>
     internal bool IsDrawingFigure { get; set; }
 
+    /// <summary>How much of what is added now is thinned out.</summary>
+    internal float Faded { get; set; }
+
     internal void Begin(Camera camera, Atmosphere atmosphere, int stillVersion)
     {
         (Camera, Atmosphere, Eye) = (camera, atmosphere, camera.Transform.Position);
@@ -123,13 +126,14 @@ public sealed class DrawList
         if (castsShadow && isOpaque && material.Dissolved < 0.6f && shadowed.Touches(bounds))
             (isStill ? StillShadowCasters : ShadowCasters).Add(
                 new(detail.Pick(mesh, MathF.Max(distance * slackPerMetre * 2, Slack * ShadowSlack) / scale), material, world, bounds), 0);
-        if (!Sees(bounds))
+        if (!Sees(bounds) || Faded >= 1)
             return;
 
         var item = new DrawItem(detail.Pick(mesh, slack / scale), material, world, bounds)
         {
             IsSubject = IsDrawingSubject,
             IsFigure = IsDrawingFigure,
+            Faded = Faded,
         };
 
         // The middle of a floor is far though its edge is near, which puts it after the things that stand on it.
