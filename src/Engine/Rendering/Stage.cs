@@ -55,7 +55,7 @@ public sealed class Stage
 
     /// <summary>
     /// Whether a mesh that moves, or has not yet settled, stands drawn on a ray between its origin and a distance: the
-    /// racers, thrown things and swaying props that carry no collider for a ray of physics to find. Boxes around them are
+    /// racers, thrown things and swaying props that carry no collider for a ray of physics to find; one faded away is not there. Boxes around them are
     /// tested, and a box that holds either end of the ray is what the ray starts or ends in, not something in front.
     /// </summary>
     public bool IsMovingMeshOn(Ray ray, float distance, int layers, Transform? ignored = null)
@@ -63,7 +63,7 @@ public sealed class Stage
         var end = ray.At(distance);
         foreach (var renderer in loose)
         {
-            if (renderer is not MeshRenderer { Mesh: not null, Material.Blend: Blend.Opaque } mesh || !Sees(layers, renderer))
+            if (renderer is not MeshRenderer { Mesh: not null, Material.Blend: Blend.Opaque, Faded: < 1 } mesh || !Sees(layers, renderer))
                 continue;
             var box = mesh.Bounds;
             if (!box.Contains(ray.Origin) && !box.Contains(end) && box.IsCrossedBy(ray, distance)

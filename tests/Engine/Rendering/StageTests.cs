@@ -169,6 +169,19 @@ public sealed class StageTests : EngineTest
         Assert.Equal(4 * Cube.Indices.Length, Items(list.ShadowCasters).Sum(item => item.Mesh.Indices.Length));
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.5f, true)]
+    [InlineData(1f, false)]
+    public void A_moving_mesh_stands_on_a_ray_unless_it_has_faded_away(float faded, bool isOn)
+    {
+        var renderer = Spawn(new MeshRenderer { Mesh = Cube, Faded = faded }, at: new(0, 0, -5));
+        renderer.SceneObject.IsStatic = false;
+        Step();
+
+        Assert.Equal(isOn, Runtime.Stage.IsMovingMeshOn(new Ray(new(0, 0, -10), Vector3.Forward), 10, ~0));
+    }
+
     [Fact]
     public void A_screen_point_agrees_with_the_picture_and_with_its_ray()
     {
