@@ -156,7 +156,7 @@ public sealed class StageTests : EngineTest
     [Fact]
     public void A_thinned_out_thing_is_drawn_apart_from_whole_ones_and_one_that_is_gone_only_casts_its_shadow()
     {
-        foreach (var (x, faded) in new[] { (-3f, 0f), (-1f, 0.5f), (1f, 0.5f), (3f, 1f) })
+        foreach (var (x, faded) in new[] { (-3f, 0f), (-1f, 0.45f), (1f, 0.5f), (3f, 0.9f) })
         {
             var renderer = Spawn(new MeshRenderer { Mesh = Cube, Faded = faded }, at: new(x, 0, 0));
             renderer.SceneObject.IsStatic = false;

@@ -79,8 +79,11 @@ public sealed class DrawList
     /// <summary>What is added now is a figure other than the subject, which gives way however close in front of it.</summary>
     internal bool IsDrawingFigure { get; set; }
 
-    /// <summary>How much of what is added now is thinned out.</summary>
-    internal float Faded { get; set; }
+    /// <summary>
+    /// How much of what is added now is thinned out, in the dither's four steps: a share between two looks the same as the
+    /// step, and a new share each frame would make new batches of a figure that walks towards the camera.
+    /// </summary>
+    internal float Faded { get; set => field = MathF.Ceiling(value * 4 - 0.5f) / 4; }
 
     internal void Begin(Camera camera, Atmosphere atmosphere, int stillVersion)
     {
