@@ -15,7 +15,7 @@ public sealed class CloseUpHider : Component
         if (Camera.Main is not { } camera)
             return;
         var distance = Vector3.Distance(camera.Transform.Position, Transform.Position + Vector3.Up * 1.2f);
-        var faded = Math.Clamp((WholeFrom - distance) / (WholeFrom - GoneWithin), 0, 1);
+        var faded = Maths.InverseLerp(WholeFrom, GoneWithin, distance);
 
         // The figure's parts change with its model, so they are gathered afresh; a racer has a handful.
         renderers.Clear();
